@@ -1,0 +1,6 @@
+namespace TrigLoom.Tools;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
