@@ -1,0 +1,6 @@
+namespace TrigLoom.Game;
+
+/// <summary>The finish section.</summary>
+public sealed class EndGameController : Component
+{
+}

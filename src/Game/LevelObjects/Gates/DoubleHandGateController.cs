@@ -1,0 +1,6 @@
+namespace TrigLoom.Game;
+
+/// <summary>Gives the character a second gun.</summary>
+public sealed class DoubleHandGateController : Component
+{
+}

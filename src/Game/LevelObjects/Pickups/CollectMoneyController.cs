@@ -1,0 +1,6 @@
+namespace TrigLoom.Game;
+
+/// <summary>A coin.</summary>
+public sealed class CollectMoneyController : Component
+{
+}

@@ -1,0 +1,6 @@
+namespace TrigLoom.Game;
+
+/// <summary>Keeps the character on one side.</summary>
+public sealed class ParavaneController : Component
+{
+}
