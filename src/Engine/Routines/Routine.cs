@@ -25,6 +25,8 @@ public sealed class Routine
 
     public bool IsRunning => !_ended && _hostEpoch == (_host?.RoutineEpoch ?? 0);
 
+    internal bool WaitsForCondition => IsRunning && _wait.Kind == WaitKind.Condition;
+
     /// <summary>Starts steps that belong to no component and so outlive every scene.</summary>
     public static Routine StartDetached(IEnumerator<Wait> steps) => App.Current.Routines.Start(null, steps);
 

@@ -21,6 +21,13 @@ internal sealed class RoutineScheduler(Clock clock)
 
     public void Step() => Poll(atFrameEnd: false);
 
+    /// <summary>Between frames no time passes, but what a routine waits for may have come true.</summary>
+    public void PollConditions()
+    {
+        for (int i = 0, count = _routines.Count; i < count; i++)
+            if (_routines[i].WaitsForCondition) _routines[i].Resume();
+    }
+
     public void EndFrame()
     {
         Poll(atFrameEnd: true);

@@ -34,8 +34,8 @@ public sealed class App : IDisposable
     /// <summary>Raised after the components have heard of a focus change.</summary>
     public event Action<bool>? FocusChanged;
 
-    /// <summary>Raised after the components have heard of the quit.</summary>
-    public event Action? Quitting;
+    /// <summary>Raised last at a focus loss and at quit: the process may end at any moment after it.</summary>
+    public event Action? Suspending;
 
     /// <summary>The App that static members act on. It flows into tasks, timers and threads started from it.</summary>
     public static App Current => Ambient.Value ?? throw new InvalidOperationException("No App is current.");
@@ -130,6 +130,7 @@ public sealed class App : IDisposable
 
         Input.Release();
         ChangeFocus(false);
+        Faults.Guard(Suspending);
     }
 
     public void GainFocus(TimeSpan timeAway)
@@ -147,7 +148,7 @@ public sealed class App : IDisposable
     {
         MakeCurrent();
         foreach (var component in Stage.FindAll<Component>()) component.NotifyQuit();
-        Faults.Guard(Quitting);
+        Faults.Guard(Suspending);
     }
 
     /// <summary>Releases what the App holds and tells no component: without <see cref="Quit"/> first, this is a kill.</summary>

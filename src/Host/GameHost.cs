@@ -1,0 +1,29 @@
+using TrigLoom.Content;
+using TrigLoom.Simulator;
+
+namespace TrigLoom.Host;
+
+/// <summary>The whole system wired into one App, with or without a window. Whoever owns it starts the App and runs its frames.</summary>
+public sealed class GameHost : IDisposable
+{
+    private readonly IDisposable _folderLock;
+
+    /// <exception cref="StartupException">The options cannot be met.</exception>
+    public GameHost(HostOptions options)
+    {
+        _folderLock = DataFolderLock.Acquire(options.App.DataFolder);
+        App = new App(options.App);
+        Http.Gateway.IsConnected = !options.IsOffline;
+
+        SimulatedPhone.Install(App);
+        ContentLibrary.Install(App);
+    }
+
+    public App App { get; }
+
+    public void Dispose()
+    {
+        App.Dispose();
+        _folderLock.Dispose();
+    }
+}

@@ -1,0 +1,9 @@
+namespace TrigLoom.Simulator;
+
+/// <summary>Gives an App a stand-in for everything that a phone would offer.</summary>
+public static class SimulatedPhone
+{
+    public static void Install(App app)
+    {
+    }
+}
