@@ -22,6 +22,9 @@ public static class NodeSearch
         return false;
     }
 
+    /// <summary>All of the node's own components of that type.</summary>
+    public static T[] GetAll<T>(this Node node) where T : class => [.. node.Components.ToArray().OfType<T>()];
+
     /// <summary>The first such component here or below. The node itself counts even when it is switched off.</summary>
     public static T? InChildren<T>(this Node node, bool includeInactive = false) where T : class
     {

@@ -1,9 +1,14 @@
 using System.Globalization;
+using System.Text.Json.Serialization;
 
 namespace TrigLoom.Engine;
 
 /// <summary>A colour with channels from 0 to 1, in gamma space, not premultiplied.</summary>
-public readonly record struct Color(float R, float G, float B, float A = 1)
+public readonly record struct Color(
+    [property: JsonPropertyName("r")] float R,
+    [property: JsonPropertyName("g")] float G,
+    [property: JsonPropertyName("b")] float B,
+    [property: JsonPropertyName("a")] float A = 1)
 {
     public static readonly Color Clear = new(0, 0, 0, 0);
     public static readonly Color White = new(1, 1, 1);

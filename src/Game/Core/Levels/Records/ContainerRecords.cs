@@ -1,0 +1,69 @@
+namespace TrigLoom.Game;
+
+/// <summary>A pedestal. Its index picks the payload: 0 none, 1 block, 2 skill gate, 3 glass box, 4 magazine.</summary>
+public sealed class PedestalData : MovableRecord
+{
+    public Vector3 ChildScale = Vector3.One;
+    public CollectableData CollectableData = new();
+    public GateData GateData = new();
+    public GlassCollectableData GlassCollectableData = new();
+    public MagazineCollectableData MagazineCollectableData = new();
+    public int PedestalIndex;
+}
+
+/// <summary>A swinging carrier. Its index picks one of the payloads, counted from 0 in the order below.</summary>
+public sealed class CylinderData : PlacedRecord
+{
+    public float SwingSpeed = 2;
+    public float MaxAngle = 30;
+    public int SpawnIndex;
+    public MoneyGateData MoneyGateData = new();
+    public BulletGateData BulletGateData = new();
+    public GateData GateData = new();
+    public GlassCollectableData GlassCollectableData = new();
+    public BulletBoxData BulletBoxData = new();
+    public CollectableData CollectableData = new();
+    public EnemyCollectableData EnemyData = new();
+    public TargetBoardGateData TargetBoardGateData = new();
+    public ExplodeBarrelData ExplodeBarrelData = new();
+    public BulletSeperatorsData BulletSeperatorsData = new();
+    public MagazineCollectableData MagazineCollectableData = new();
+    public VerticalCollectableData VerticalCollectableData = new();
+}
+
+/// <summary>What both a stair and a rotating holder can carry.</summary>
+public abstract class HolderRecord : PlacedRecord
+{
+    public List<TargetBoardGateData> TargetBoardGateData = [];
+    public List<MoneyGateData> MoneyGateData = [];
+    public List<CollectableData> CollectableData = [];
+    public List<GlassCollectableData> GlassCollectableData = [];
+    public List<BulletBoxData> BulletBoxData = [];
+    public List<GateData> GateDatas = [];
+    public List<EnemyCollectableData> EnemyCollectableData = [];
+}
+
+/// <summary>A stair gate, and what stands on its upper floor.</summary>
+public sealed class StairData : HolderRecord
+{
+    public float SkillAmount;
+    public List<PortalData> PortalData = [];
+    public List<GearGateData> GearGateData = [];
+    public List<MagazineCollectableData> MagazineCollectableData = [];
+    public List<VerticalCollectableData> VerticalCollectableData = [];
+}
+
+/// <summary>A turntable, and what stands on it.</summary>
+public sealed class RotateObjectData : HolderRecord
+{
+    public float RotationSpeed;
+    public List<PedestalData> PedestalData = [];
+    public List<AimTargetBoardData> AimTargetBoardData = [];
+    public List<BulletSeperatorsData> BulletSeperatorsData = [];
+    public List<ExplodeBarrelData> ExplodeBarrelData = [];
+    public List<GearGateData> GearGatelData = [];
+    public List<BulletGateData> BulletGateData = [];
+    public List<EnemyGateData> EnemyGateData = [];
+    public List<EnemyMoneyGateData> EnemyMoneyGateData = [];
+    public List<EnemyBulletBoxData> EnemyBulletBox = [];
+}

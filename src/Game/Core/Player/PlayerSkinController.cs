@@ -1,0 +1,11 @@
+namespace TrigLoom.Game;
+
+public sealed partial class PlayerSkinController
+{
+    public enum GunTypes
+    {
+        Pistol,
+        Rifle,
+        Shotgun,
+    }
+}
