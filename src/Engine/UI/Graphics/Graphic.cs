@@ -1,0 +1,19 @@
+namespace TrigLoom.Engine.UI;
+
+/// <summary>Something that is seen in a rectangle. A node has at most one, drawn under its children.</summary>
+public abstract class Graphic : Widget
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Whether it is drawn without its hues.</summary>
+    public bool IsGrey { get; set; }
+
+    /// <summary>Whether it stops taps, however transparent it is.</summary>
+    public bool TakesTaps { get; set; }
+}

@@ -1,0 +1,126 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace TrigLoom.Engine.UI;
+
+/// <summary>Text in a rectangle. Unless it wraps or shrinks, what does not fit runs over the edges.</summary>
+public sealed class Label : Graphic
+{
+    private const float MinShrink = 0.3f;
+    private const float ShrinkStep = 0.96f;
+
+    private readonly TextLayout _layout = new();
+    private (string Text, Font Font, bool IsRich)? _read;
+    private (Vector2 Box, float FontSize, Align Align, bool Wraps, bool Shrinks)? _arranged;
+    private (float Width, float Height)? _wrapped;
+    private float _naturalWidth;
+    private float _shownSize;
+
+    [AllowNull]
+    public string Text
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    public Font Font { get; set; } = Font.Heavy;
+
+    public float FontSize { get; set; } = 48;
+
+    public Align Align { get; set; } = Align.Center;
+
+    public bool Wraps { get; set; }
+
+    public bool ShrinksToFit { get; set; }
+
+    /// <summary>Whether the tags b, u, color, link and br are obeyed. Leave it off for what players write.</summary>
+    public bool IsRich { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>In the units of <see cref="FontSize"/>, and at most a sixth of it.</summary>
+    public float OutlineWidth { get; set; }
+
+    /// <summary>How far below the text a shadow in the outline's colour shows.</summary>
+    public float ShadowDrop { get; set; }
+
+    /// <summary>At full size, without wrapping.</summary>
+    public float PreferredWidth
+    {
+        get
+        {
+            ReadText();
+            return _naturalWidth * FontSize;
+        }
+    }
+
+    /// <summary>At full size, wrapped to the present width if it wraps.</summary>
+    public float PreferredHeight
+    {
+        get
+        {
+            ReadText();
+            var width = WrapWidth(FontSize);
+            if (_wrapped?.Width != width) (_wrapped, _arranged) = ((width, _layout.Arrange(Align, width).Size.Y), null);
+            return _wrapped.Value.Height * FontSize;
+        }
+    }
+
+    /// <summary>The text as it reads, without markup.</summary>
+    public string PlainText => string.Concat(Layout.Glyphs.ToArray().Select(glyph => glyph.Character));
+
+    /// <summary>The font size after shrinking.</summary>
+    public float ShownSize => Arranged()._shownSize;
+
+    /// <summary>What the lines take up, in the node's own space.</summary>
+    public Area TextArea
+    {
+        get
+        {
+            var (size, share) = (Layout.Size * _shownSize, Align.Share());
+            return Area.At(Rect.LocalArea.Point(share) - size * share, size);
+        }
+    }
+
+    internal TextLayout Layout => Arranged()._layout;
+
+    /// <summary>From the ems of <see cref="Layout"/>.</summary>
+    internal Matrix3x2 TextToScreen => Matrix3x2.CreateScale(ShownSize) * Matrix3x2.CreateTranslation(TextArea.Min) * Rect.ToScreen;
+
+    /// <summary>The address of the link at a point on the screen.</summary>
+    public string? LinkAt(Vector2 screenPoint)
+    {
+        var point = (Rect.FromScreen(screenPoint) - TextArea.Min) / _shownSize;
+        foreach (var glyph in Layout.Glyphs)
+            if (glyph.Look.Link is { } link && glyph.Cell.Contains(point)) return link;
+        return null;
+    }
+
+    private float WrapWidth(float fontSize) => Wraps ? Rect.Width / fontSize : float.PositiveInfinity;
+
+    private void ReadText()
+    {
+        if (_read == (Text, Font, IsRich)) return;
+
+        (_read, _wrapped, _arranged) = ((Text, Font, IsRich), null, null);
+        _naturalWidth = _layout.Read(Text, Font, IsRich).Arrange().Size.X;
+    }
+
+    private Label Arranged()
+    {
+        ReadText();
+        var settings = (Rect.Size, FontSize, Align, Wraps, ShrinksToFit);
+        if (_arranged == settings) return this;
+
+        _arranged = settings;
+        _shownSize = FontSize;
+        while (!TryArrange() && ShrinksToFit && _shownSize * ShrinkStep > FontSize * MinShrink) _shownSize *= ShrinkStep;
+        return this;
+    }
+
+    private bool TryArrange()
+    {
+        const float Tolerance = 0.5f;
+        var excess = _layout.Arrange(Align, WrapWidth(_shownSize)).Size * _shownSize - Rect.Size;
+        return excess is { X: < Tolerance, Y: < Tolerance } && !_layout.CutsAWord;
+    }
+}
