@@ -37,9 +37,9 @@ public static class PlainControls
         {
             const float Side = 64;
             var toggle = parent.AddRect(name).Sized(Width, Height).Node.Add<Toggle>();
-            var box = toggle.AddImage("Box", Shapes.Frame(14, 5), Muted).At(Align.Left).Sized(Side);
+            var box = toggle.AddImage("Box", PlainSprites.Frame(14, 5), Muted).At(Align.Left).Sized(Side);
             var mark = box.AddBox("Mark", Accent, 14).Fill();
-            mark.AddImage("Tick", Shapes.Tick).Fill(8);
+            mark.AddImage("Tick", PlainSprites.Tick).Fill(8);
             toggle.AddParagraph("Text", text, TextSize, Ink).Fill(Side + Inset, 0, 0, 0).Aligned(Align.Left);
             toggle.Mark = mark.Node;
             return toggle.With(_ => toggle.SetSilently(isOn));
@@ -49,14 +49,14 @@ public static class PlainControls
         {
             var slider = parent.AddRect(name).Sized(Width, Height).Node.Add(new Slider { Min = min, Max = max });
             slider.Fill = slider.AddBox("Track", Field, 8).Fill(0, 44).AddBox("Fill", Accent, 8).Fill();
-            slider.Handle = slider.AddImage("Handle", Shapes.Circle, Accent).Sized(56).Rect;
+            slider.Handle = slider.AddImage("Handle", PlainSprites.Circle, Accent).Sized(56).Rect;
             return slider.With(_ => slider.SetSilently(value));
         }
 
         public Dropdown AddPlainDropdown(string name, params IReadOnlyList<string> options)
         {
             var dropdown = parent.AddRect(name).Sized(Width, Height).Backed(Field, Corner).Node.Add<Dropdown>();
-            dropdown.AddImage("Arrow", Shapes.Chevron, Muted).At(Align.Right, -Inset).Sized(44);
+            dropdown.AddImage("Arrow", PlainSprites.Chevron, Muted).At(Align.Right, -Inset).Sized(44);
             dropdown.Caption = dropdown.AddFieldText("Caption", "", Ink).Fill(Inset, 0, 3 * Inset, 0);
             return dropdown.With(_ => dropdown.Options = options);
         }
@@ -73,8 +73,8 @@ public static class PlainControls
         public ColorWheel AddColorWheel(string name, float size)
         {
             var wheel = parent.AddImage(name, ColorWheel.Disc).Sized(size).Node.Add<ColorWheel>();
-            wheel.Marker = wheel.AddImage("Marker", Shapes.Circle).Sized(56).Rect;
-            wheel.Marker.AddImage("Rim", Shapes.Frame(30, 6), Ink).Fill(-3);
+            wheel.Marker = wheel.AddImage("Marker", PlainSprites.Circle).Sized(56).Rect;
+            wheel.Marker.AddImage("Rim", PlainSprites.Frame(30, 6), Ink).Fill(-3);
             return wheel;
         }
 

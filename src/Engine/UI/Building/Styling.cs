@@ -12,7 +12,7 @@ public static class Styling
         }
 
         /// <summary>Gives the widget's own node a block of colour, with rounded corners if a radius is given.</summary>
-        public T Backed(Color color, int radius = 0) => widget.Backed(radius > 0 ? Shapes.Rounded(radius) : null, color);
+        public T Backed(Color color, int radius = 0) => widget.Backed(radius > 0 ? PlainSprites.Rounded(radius) : null, color);
 
         public T Backed(Sprite? sprite, Color? color = null) =>
             widget.With(_ => widget.Node.Add(new Image { Sprite = sprite, Color = color ?? Color.White }));

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace TrigLoom.Engine.UI;
 
 /// <summary>Plain white sprites, to be tinted.</summary>
-public static class Shapes
+public static class PlainSprites
 {
     private const int CircleSize = 128;
 
