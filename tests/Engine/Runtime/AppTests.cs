@@ -1,0 +1,55 @@
+namespace TrigLoom.Engine.Tests;
+
+public sealed class AppTests
+{
+    private static readonly AppLocal<int> Score = new();
+
+    [Fact]
+    public void Two_apps_share_nothing_and_one_seed_gives_one_run()
+    {
+        using var first = new TestApp(seed: 7);
+        (Score.Value, Time.Scale) = (5, 0);
+        Node.Create("mine");
+        var draw = Rng.Value;
+
+        using var second = new TestApp(seed: 7);
+        Assert.Equal((0, 1f, null, draw), (Score.Value, Time.Scale, Scenes.FindNode("mine"), Rng.Value));
+
+        first.Step();
+        Assert.Equal((5, 1, 0), (Score.Value, Time.Frame, second.App.Clock.Frame));
+    }
+
+    [Fact]
+    public void A_click_quicker_than_a_frame_is_seen_going_down_and_then_up()
+    {
+        using var app = new TestApp();
+        app.App.Input.Press(new Vector2(3, 4));
+        app.App.Input.Release();
+        app.App.Input.Move(Vector2.Zero);
+
+        app.Step();
+        Assert.Equal((true, new Vector2(3, 4)), (Input.PointerWentDown, Input.PointerPosition));
+        app.Step();
+        Assert.Equal((true, false, new Vector2(3, 4)), (Input.PointerWentUp, Input.PointerIsHeld, Input.PointerPosition));
+    }
+
+    [Fact]
+    public void Resources_keep_their_order_and_a_missing_one_is_reported_by_name()
+    {
+        using var app = new TestApp();
+        foreach (var name in new[] { "Gloves/2", "Gloves/10", "GlovesOff/1" }) app.App.Resources.Add(name, () => name);
+
+        Assert.Equal(["Gloves/2", "Gloves/10"], Resources.LoadAll<string>("Gloves"));
+        Assert.Null(Resources.Load<string>("Gloves/3"));
+        Assert.Contains("\"Gloves/3\"", Assert.Single(app.Logged));
+    }
+
+    [Fact]
+    public void The_log_file_stays_bounded()
+    {
+        using var app = new TestApp();
+        for (var i = 0; i < 1000; i++) Log.Info(new string('x', 4000));
+
+        Assert.InRange(new DirectoryInfo(app.Folder.Path).GetFiles().Sum(file => file.Length), 1, 1_100_000);
+    }
+}

@@ -1,0 +1,39 @@
+namespace TrigLoom.Engine.Tests;
+
+public sealed class ValueTests
+{
+    [Theory]
+    [InlineData(12.5f, 0, "13")]
+    [InlineData(-12.5f, 0, "-13")]
+    [InlineData(-0.3f, 0, "0")]
+    [InlineData(-0.04f, 1, "0.0")]
+    [InlineData(74.25f, 1, "74.3")]
+    [InlineData(0.35f, 1, "0.4")]
+    [InlineData(float.PositiveInfinity, 1, "Infinity")]
+    public void Halves_round_away_from_zero_and_zero_has_no_sign(float value, int decimals, string expected) =>
+        Assert.Equal(expected, NumberText.Fixed(value, decimals));
+
+    [Theory]
+    [InlineData("#f80", "FF8800", 255)]
+    [InlineData("#11223344", "112233", 0x44)]
+    [InlineData("red", "FF0000", 255)]
+    [InlineData("112233", null, 0)]
+    [InlineData("#11223", null, 0)]
+    public void Html_colours_need_a_hash_or_a_name(string text, string? hex, byte alpha)
+    {
+        var isColor = Color.TryParseHtml(text, out var color);
+        Assert.Equal((hex, alpha), (isColor ? color.ToHex() : null, Color.ToByte(color.A)));
+    }
+
+    [Fact]
+    public void A_drawn_picture_survives_being_stored_as_png()
+    {
+        var svg = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 2"><rect width="2" height="2" fill="#f00"/></svg>""";
+        var png = Texture.FromSvg("half", svg).Rasterize(scale: 2).EncodePng();
+        var pixels = Pixels.Decode(png)!;
+
+        Assert.Equal((8, 4, Color.Red, 0f), (pixels.Width, pixels.Height, pixels.At(3, 3), pixels.At(4, 3).A));
+        Assert.Null(Pixels.Decode(png[..(png.Length / 2)]));
+        Assert.Null(Pixels.Decode([]));
+    }
+}

@@ -1,0 +1,9 @@
+#!/usr/bin/env bash
+# The developers' tools: levels, autoplay, gallery, bench and serve. See --help.
+set -euo pipefail
+source "$(dirname "$0")/scripts/setup.sh"
+
+case "${1:-}" in
+  gallery | bench) install_missing "${WINDOW_PACKAGES[@]}" "${VIRTUAL_DISPLAY_PACKAGES[@]}" ;;
+esac
+build_and_run Tools "$@"
