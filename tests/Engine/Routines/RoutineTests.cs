@@ -27,6 +27,7 @@ public sealed class RoutineTests : IDisposable
     [Fact]
     public void A_pause_stops_only_the_waits_on_scaled_time()
     {
+        _app.Step();
         Time.Scale = 0;
         _host.After(0.1, () => _calls.Add("scaled"));
         _host.After(Wait.RealSeconds(0.1), () => _calls.Add("real"));
@@ -89,6 +90,7 @@ public sealed class RoutineTests : IDisposable
     [Fact]
     public void Tasks_come_back_to_the_main_thread_and_can_be_cancelled()
     {
+        _app.Step();
         var elsewhere = new TaskCompletionSource();
         var resumed = ThreadAfter(elsewhere.Task);
         var worker = new Thread(elsewhere.SetResult);
