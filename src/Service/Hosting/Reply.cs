@@ -1,0 +1,25 @@
+using System.Text;
+using Microsoft.AspNetCore.Http;
+
+namespace TrigLoom.Service;
+
+/// <summary>An answer other than 200 with a JSON record, which endpoints give by returning the record itself.</summary>
+internal sealed record Reply(int Status, byte[] Body, string? ContentType = null)
+{
+    public static readonly Reply Ok = Json(StatusCodes.Status200OK, "{}");
+    public static readonly Reply NoContent = new(StatusCodes.Status204NoContent, []);
+
+    public static Reply Json(int status, string json) => new(status, Encoding.UTF8.GetBytes(json), "application/json");
+
+    public static Reply Page(string html) => new(StatusCodes.Status200OK, Encoding.UTF8.GetBytes(html), "text/html; charset=utf-8");
+
+    public async Task Send(HttpResponse response)
+    {
+        response.StatusCode = Status;
+        if (Body.Length == 0) return;
+
+        response.ContentType = ContentType;
+        response.ContentLength = Body.Length;
+        await response.Body.WriteAsync(Body);
+    }
+}

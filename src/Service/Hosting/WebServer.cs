@@ -1,0 +1,88 @@
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace TrigLoom.Service;
+
+/// <summary>Builds the web server: every request is logged, meets the scripted faults, and then goes to its endpoint.</summary>
+internal static class WebServer
+{
+    private const int MaxBodyBytes = 1 << 20;
+
+    public static async Task<WebApplication> Start(Socket socket, Backend backend, Faults faults, RequestLog log)
+    {
+        try
+        {
+            var server = Build(socket);
+            server.UseWebSockets();
+            server.Use((context, next) => Receive(context, next, backend, faults, log));
+            server.UseRouting();
+            MapEndpoints(new Routes(server, backend), backend);
+            await server.StartAsync();
+            return server;
+        }
+        catch
+        {
+            socket.Dispose(); // Or callers would wait in the backlog for ever.
+            throw;
+        }
+    }
+
+    public static async Task Stop(Task<WebApplication> starting)
+    {
+        await ((Task)starting).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (!starting.IsCompletedSuccessfully) return;
+
+        await using var server = await starting;
+        await server.StopAsync(new CancellationToken(canceled: true));
+    }
+
+    private static void MapEndpoints(Routes routes, Backend backend)
+    {
+        var users = new Users(backend);
+        new OpenEndpoints(backend, users).Map(routes);
+        new RecordEndpoints(backend).Map(routes);
+        new PurchaseEndpoints(backend).Map(routes);
+        new CloudSaveEndpoints(backend, users).Map(routes);
+        new OfferEndpoints(backend).Map(routes);
+        new ContentEndpoints(backend).Map(routes);
+    }
+
+    private static WebApplication Build(Socket socket)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
+        builder.WebHost.UseKestrelCore().UseSockets(sockets => sockets.CreateBoundListenSocket = _ => socket);
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.Listen(socket.LocalEndPoint!);
+            kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+        });
+        return builder.Build();
+    }
+
+    private static async Task Receive(HttpContext context, RequestDelegate next, Backend backend, Faults faults, RequestLog log)
+    {
+        var request = await ReceivedRequest.Read(context);
+        context.Features.Set(request);
+        context.Response.OnStarting(() =>
+        {
+            context.Response.Headers.Date = backend.Clock.UtcNow.ToString("r");
+            request.Status = context.Response.StatusCode;
+            return Task.CompletedTask;
+        });
+        log.Add(request);
+        await faults.Apply(context, request, next);
+    }
+
+    /// <summary>The service is a guest in its process: Ctrl+C and the like are for whoever started it.</summary>
+    private sealed class GuestLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,87 @@
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Builder;
+
+namespace TrigLoom.Service;
+
+/// <summary>The stand-in for the publisher's service: real HTTP on loopback, with its state in SQLite.</summary>
+public sealed class LocalService : IDisposable
+{
+    private readonly Backend _backend;
+    private readonly Faults _faults;
+    private readonly int _port;
+    private Socket _socket;
+    private Task<WebApplication>? _server;
+
+    /// <summary>Takes the port, so that <see cref="Address"/> is known, but refuses connections until it is started.</summary>
+    public LocalService(ServiceOptions options)
+    {
+        _socket = LoopbackPort.BindPreferring(options.Port);
+        _port = LoopbackPort.Of(_socket);
+        _backend = new Backend(options, $"http://127.0.0.1:{_port}");
+        _faults = new Faults(_backend);
+        Received = new RequestLog(options.RequestsKept);
+    }
+
+    /// <summary>The base address, without a closing slash. It stays the same across stops and starts.</summary>
+    public string Address => _backend.Address;
+
+    public GameCredentials Credentials => _backend.Credentials;
+
+    public ServiceClock Clock => _backend.Clock;
+
+    /// <summary>What the service answers. It may be replaced at any time.</summary>
+    public Scenario Scenario
+    {
+        get => _backend.Scenario;
+        set => _backend.Scenario = value;
+    }
+
+    public RequestLog Received { get; }
+
+    /// <summary>The requests that a delay or a hang keeps waiting.</summary>
+    public IReadOnlyList<ReceivedRequest> Held => _faults.Held;
+
+    public bool IsRunning => _server != null;
+
+    /// <summary>Returns at once: connections wait in the socket's backlog while the server warms up.</summary>
+    /// <returns>A task that ends when the server is up, or fails with the reason why it is not.</returns>
+    public Task Start()
+    {
+        if (_server != null) return _server;
+
+        var socket = _socket;
+        socket.Listen();
+        return _server = Task.Run(() => WebServer.Start(socket, _backend, _faults, Received));
+    }
+
+    /// <summary>Cuts every connection and refuses new ones. What the service has stored stays.</summary>
+    public void Stop()
+    {
+        if (_server == null) return;
+
+        Shut();
+        _socket = LoopbackPort.Bind(_port); // Keeps the address ours until the next start.
+    }
+
+    /// <summary>Lays a piece of JSON over the scenario.</summary>
+    public void Change(string json) => Scenario = Scenario.With(json);
+
+    /// <summary>Spoils the next <paramref name="times"/> requests to a path; a closing "*" matches any rest.</summary>
+    public void Script(string path, Fault fault, int times = int.MaxValue) => _faults.Add(path, fault, times);
+
+    /// <summary>Forgets what was scripted, and lets the held requests go on to their answers.</summary>
+    public void Heal() => _faults.Clear();
+
+    public void Dispose()
+    {
+        Shut();
+        _backend.Dispose();
+    }
+
+    private void Shut()
+    {
+        if (_server is { } server) Task.Run(() => WebServer.Stop(server)).GetAwaiter().GetResult();
+        _server = null;
+        _socket.Dispose();
+    }
+}
