@@ -13,6 +13,16 @@ public sealed class GameHost : IDisposable
     {
         _folderLock = DataFolderLock.Acquire(options.App.DataFolder);
         App = new App(options.App);
+        try
+        {
+            App.Own(new ServiceLink(App, options));
+        }
+        catch (StartupException)
+        {
+            Dispose();
+            throw;
+        }
+
         Http.Gateway.IsConnected = !options.IsOffline;
 
         SimulatedPhone.Install(App);

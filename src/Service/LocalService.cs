@@ -8,7 +8,6 @@ public sealed class LocalService : IDisposable
 {
     private readonly Backend _backend;
     private readonly Faults _faults;
-    private readonly int _port;
     private Socket _socket;
     private Task<WebApplication>? _server;
 
@@ -16,11 +15,16 @@ public sealed class LocalService : IDisposable
     public LocalService(ServiceOptions options)
     {
         _socket = LoopbackPort.BindPreferring(options.Port);
-        _port = LoopbackPort.Of(_socket);
-        _backend = new Backend(options, $"http://127.0.0.1:{_port}");
+        Port = LoopbackPort.Of(_socket);
+        _backend = new Backend(options, $"http://127.0.0.1:{Port}", error => Failed?.Invoke(error));
         _faults = new Faults(_backend);
         Received = new RequestLog(options.RequestsKept);
     }
+
+    /// <summary>Raised, on any thread, when the server cannot start and when a handler's exception makes it answer 500.</summary>
+    public event Action<Exception>? Failed;
+
+    public int Port { get; }
 
     /// <summary>The base address, without a closing slash. It stays the same across stops and starts.</summary>
     public string Address => _backend.Address;
@@ -60,7 +64,7 @@ public sealed class LocalService : IDisposable
         if (_server == null) return;
 
         Shut();
-        _socket = LoopbackPort.Bind(_port); // Keeps the address ours until the next start.
+        _socket = LoopbackPort.Bind(Port); // Keeps the address ours until the next start.
     }
 
     /// <summary>Lays a piece of JSON over the scenario.</summary>

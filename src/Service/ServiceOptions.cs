@@ -14,7 +14,4 @@ public sealed record ServiceOptions(GameCredentials Credentials, Scenario Scenar
 
     /// <summary>How many of the latest requests <see cref="LocalService.Received"/> holds.</summary>
     public int RequestsKept { get; init; }
-
-    /// <summary>Hears, on any thread, of each exception that made the service answer 500.</summary>
-    public Action<Exception>? OnError { get; init; }
 }

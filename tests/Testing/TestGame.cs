@@ -1,11 +1,15 @@
 using TrigLoom.Host;
+using TrigLoom.Service;
 
 namespace TrigLoom.Testing;
 
 /// <summary>The whole system without a window, on a virtual clock and a temporary data folder.</summary>
 public sealed class TestGame : StrictDriver, IDisposable
 {
+    private const int RequestsKept = 20_000;
+
     private readonly HostOptions _options;
+    private LocalService? _ownService;
     private TestGame? _successor;
 
     private TestGame(TemporaryFolder folder, HostOptions options, GameHost host) : base(host.App) =>
@@ -15,12 +19,20 @@ public sealed class TestGame : StrictDriver, IDisposable
 
     public GameHost Host { get; }
 
-    /// <summary>A game that has not started, so that a test can still arrange its files, stand-ins and service.</summary>
+    /// <summary>It runs on through every restart of the game, with its state in memory.</summary>
+    public LocalService Service => _options.SharedService!;
+
+    /// <summary>
+    /// A game that has not started, so that a test can still arrange its files, stand-ins and service. Unless the options say
+    /// otherwise it has a service of its own with the scenario "plain", which shows no consent screen and no offer.
+    /// </summary>
     public static TestGame Create(Func<HostOptions, HostOptions>? configure = null)
     {
         var folder = new TemporaryFolder();
-        var options = new HostOptions(new AppOptions(folder.Path));
-        return Wire(folder, configure?.Invoke(options) ?? options);
+        var options = new HostOptions(new AppOptions(folder.Path)) { Scenario = "plain" };
+        options = configure?.Invoke(options) ?? options;
+        var ownService = options.SharedService is null ? StartService(options) : null;
+        return Wire(folder, options with { SharedService = options.SharedService ?? ownService }, ownService);
     }
 
     /// <summary>Loads the first scene, or the one given, and runs one frame.</summary>
@@ -47,7 +59,7 @@ public sealed class TestGame : StrictDriver, IDisposable
         ThrowOnFaults();
         var now = App.Clock.UtcNow;
         Host.Dispose();
-        return _successor = Wire(Folder, _options with { App = _options.App with { VirtualStartUtc = now } });
+        return _successor = Wire(Folder, _options with { App = _options.App with { VirtualStartUtc = now } }, _ownService);
     }
 
     public void Dispose()
@@ -65,9 +77,22 @@ public sealed class TestGame : StrictDriver, IDisposable
         finally
         {
             Host.Dispose();
+            _ownService?.Dispose();
             Folder.Dispose();
         }
     }
 
-    private static TestGame Wire(TemporaryFolder folder, HostOptions options) => new(folder, options, new GameHost(options));
+    private static TestGame Wire(TemporaryFolder folder, HostOptions options, LocalService? ownService) =>
+        new(folder, options, new GameHost(options)) { _ownService = ownService };
+
+    private static LocalService StartService(HostOptions options)
+    {
+        var service = new LocalService(new ServiceOptions(GameCredentials.Create(), Scenario.Load(options.Scenario))
+        {
+            VirtualStartUtc = options.App.VirtualStartUtc,
+            RequestsKept = RequestsKept,
+        });
+        service.Start();
+        return service;
+    }
 }

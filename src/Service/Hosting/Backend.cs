@@ -1,7 +1,7 @@
 namespace TrigLoom.Service;
 
 /// <summary>What the endpoints work with. It outlives a stop and start of the web server.</summary>
-internal sealed class Backend(ServiceOptions options, string address) : IDisposable
+internal sealed class Backend(ServiceOptions options, string address, Action<Exception> report) : IDisposable
 {
     public string Address => address;
 
@@ -16,7 +16,7 @@ internal sealed class Backend(ServiceOptions options, string address) : IDisposa
     /// <summary>A section of the scenario, with the service's own address filled in.</summary>
     public T Section<T>(string name) => Scenario.Read<T>(name, address);
 
-    public void Report(Exception error) => options.OnError?.Invoke(error);
+    public void Report(Exception error) => report(error);
 
     public void Dispose() => Database.Dispose();
 }

@@ -24,8 +24,9 @@ internal static class WebServer
             await server.StartAsync();
             return server;
         }
-        catch
+        catch (Exception error)
         {
+            backend.Report(error);
             socket.Dispose(); // Or callers would wait in the backlog for ever.
             throw;
         }
