@@ -15,23 +15,18 @@ public sealed class ServiceLink : IDisposable
     /// <exception cref="StartupException">The settings or the scenario cannot be used.</exception>
     internal ServiceLink(App app, HostOptions options)
     {
+        var settings = SettingsFile.LoadOrCreate(options.App.DataFolder);
         _app = app;
         _ownsService = options is { ServiceUrl: null, SharedService: null };
         _service = _ownsService ? CreateService(options) : options.SharedService;
-        if (_service is not null)
-        {
-            _service.Failed += Report;
-            if (_service.Clock.IsVirtual) DriveClock(_service);
-            if (_ownsService) _service.Start();
-        }
+        var address = options.ServiceUrl?.AbsoluteUri.TrimEnd('/') ?? _service!.Address;
+        app.Provide(settings.ForSdk(address, _service?.Credentials ?? settings.Credentials));
+        if (_service is null) return;
 
-        Address = options.ServiceUrl?.AbsoluteUri.TrimEnd('/') ?? _service!.Address;
-        Credentials = _service?.Credentials ?? SettingsFile.LoadOrCreate(options.App.DataFolder).Credentials;
+        _service.Failed += Report;
+        if (_service.Clock.IsVirtual) DriveClock(_service);
+        if (_ownsService) _service.Start();
     }
-
-    public string Address { get; }
-
-    public GameCredentials Credentials { get; }
 
     /// <summary>A service, not yet started, with the id, port and database of a data folder.</summary>
     /// <exception cref="StartupException">The settings or the scenario cannot be used.</exception>

@@ -1,5 +1,7 @@
+using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using TrigLoom.Sdk;
 using TrigLoom.Service;
 
 namespace TrigLoom.Host;
@@ -9,9 +11,16 @@ public sealed record SettingsFile
 {
     public const string Name = "settings.json";
 
+    private static readonly string[] Milestones =
+    [
+        "FullScreenWatched_10", "FullScreenWatched_25", "FullScreenWatched_50", "Level_20", "Level_50", "Level_100",
+        "RewardedWatched_10", "RewardedWatched_25", "RewardedWatched_50", "Timespend_30", "Timespend_60", "Timespend_120",
+    ];
+
     private static readonly JsonSerializerOptions Format = new(Json.WithoutNulls)
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        RespectNullableAnnotations = true,
         WriteIndented = true,
     };
 
@@ -31,15 +40,55 @@ public sealed record SettingsFile
     /// <exception cref="StartupException">The file cannot be used. It is left as it is.</exception>
     public static SettingsFile LoadOrCreate(string folder) => Guarded(folder, path =>
     {
-        if (File.Exists(path)) return Json.ReadRequired<SettingsFile>(File.ReadAllText(path), Format);
+        if (!File.Exists(path)) return Invent().Write(path);
 
-        var (id, secret) = GameCredentials.Create();
-        return new SettingsFile { GameId = id, GameSecret = secret }.Write(path);
+        var settings = Json.ReadRequired<SettingsFile>(File.ReadAllText(path), Format);
+        settings.Sdk.Deserialize<SdkSettings>(Format); // A wrong value is reported here, with the file's name.
+        return settings;
     });
 
     public override string ToString() => Name;
 
     internal void Save(string folder) => Guarded(folder, Write);
+
+    /// <summary>Every address is at the one service, unless <see cref="Sdk"/> names another.</summary>
+    internal SdkSettings ForSdk(string service, GameCredentials credentials)
+    {
+        var settings = new SdkSettings
+        {
+            ServiceUrl = service,
+            DevServiceUrl = service,
+            LiveOpsUrl = service,
+            NotificationUrl = service,
+            TermsUrl = service + "/files/terms.html",
+            PrivacyUrl = service + "/files/privacy.html",
+            StoreWebUrl = service + "/files/store.html?id=",
+            GameId = credentials.GameId,
+            GameSecret = credentials.GameSecret,
+        };
+        Json.Fill(settings, Sdk.ToJsonString(), Format);
+        return settings;
+    }
+
+    /// <summary>The partners are simulated and take any id of the right shape.</summary>
+    private static SettingsFile Invent()
+    {
+        static string Token(int length) => RandomNumberGenerator.GetString("abcdefghijklmnopqrstuvwxyz0123456789", length);
+
+        var partners = new
+        {
+            SupportMail = "support@trigloom.example",
+            SupportChatDomain = "support.trigloom.example",
+            SupportChatAppId = Token(16),
+            SocialAppId = RandomNumberGenerator.GetString("0123456789", 15),
+            SocialClientToken = RandomNumberGenerator.GetHexString(32, lowercase: true),
+            ConsentRulesetId = Token(14),
+            AttributionAppToken = Token(12),
+            AttributionTokens = Milestones.ToDictionary(name => name, _ => Token(6)),
+        };
+        var (id, secret) = GameCredentials.Create();
+        return new SettingsFile { GameId = id, GameSecret = secret, Sdk = JsonSerializer.SerializeToNode(partners, Format)!.AsObject() };
+    }
 
     private static SettingsFile Guarded(string folder, Func<string, SettingsFile> use)
     {

@@ -40,7 +40,8 @@ internal sealed class Faults
         var fault = Take(request.Path);
         if (fault is { Hangs: true } or { DelaySeconds: > 0 }) await Wait(request, fault, context.RequestAborted);
 
-        if (fault is { Drops: true }) context.Abort();
+        request.IsDropped = fault is { Drops: true };
+        if (request.IsDropped) context.Abort();
         else if (fault?.Reply is { } reply) await reply.Send(context.Response);
         else await next(context);
     }

@@ -37,6 +37,8 @@ public sealed class ReceivedRequest
 
     internal byte[] Bytes { get; }
 
+    internal bool IsDropped { get; set; }
+
     public string? Header(string name) => _headers.GetValueOrDefault(name);
 
     /// <summary>An event's parameter, from whichever numbered slot holds it; null when there is none of that name.</summary>
