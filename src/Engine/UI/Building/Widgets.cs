@@ -71,6 +71,5 @@ public static class Widgets
         return view.Node.Add(new ScrollView { Content = view.AddColumn("Content", spacing).Dock(Align.Top, 0).Fit(width: false) });
     }
 
-    public static Preview AddPreview(this Widget parent, string name, float viewHeight = 2) =>
-        parent.AddRect(name).Node.Add(new Preview { ViewHeight = viewHeight });
+    public static Preview AddPreview(this Widget parent, string name) => parent.AddRect(name).Node.Add<Preview>();
 }

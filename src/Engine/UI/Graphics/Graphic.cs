@@ -16,4 +16,9 @@ public abstract class Graphic : Widget
 
     /// <summary>Whether it stops taps, however transparent it is.</summary>
     public bool TakesTaps { get; set; }
+
+    internal virtual Area InkOnScreen => Rect.ScreenArea;
+
+    /// <param name="inherited">What groups and controls above do to it; its own colour comes on top.</param>
+    internal abstract void Paint(IUiSurface surface, Tint inherited);
 }

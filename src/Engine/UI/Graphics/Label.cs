@@ -7,6 +7,8 @@ public sealed class Label : Graphic
 {
     private const float MinShrink = 0.3f;
     private const float ShrinkStep = 0.96f;
+    private const float UnderlineDepth = 0.17f;
+    private const float UnderlineThickness = 0.07f;
 
     private readonly TextLayout _layout = new();
     private (string Text, Font Font, bool IsRich)? _read;
@@ -86,6 +88,18 @@ public sealed class Label : Graphic
     /// <summary>From the ems of <see cref="Layout"/>.</summary>
     internal Matrix3x2 TextToScreen => Matrix3x2.CreateScale(ShownSize) * Matrix3x2.CreateTranslation(TextArea.Min) * Rect.ToScreen;
 
+    /// <summary>From the baseline of the last line to the top of the first one's capitals.</summary>
+    internal Area Ink
+    {
+        get
+        {
+            var leading = new Vector2(0, (Font.LineHeight - Font.Baseline) * ShownSize);
+            return new Area(TextArea.Min + leading, TextArea.Max - leading);
+        }
+    }
+
+    internal override Area InkOnScreen => Ink.Bounds(Rect.ToScreen);
+
     /// <summary>The address of the link at a point on the screen.</summary>
     public string? LinkAt(Vector2 screenPoint)
     {
@@ -93,6 +107,29 @@ public sealed class Label : Graphic
         foreach (var glyph in Layout.Glyphs)
             if (glyph.Look.Link is { } link && glyph.Cell.Contains(point)) return link;
         return null;
+    }
+
+    internal override void Paint(IUiSurface surface, Tint inherited)
+    {
+        var toScreen = TextToScreen;
+        var (swell, rim) = (OutlineWidth / FontSize, inherited.Times(OutlineColor.WithAlpha(OutlineColor.A * Alpha), IsGrey));
+        if (ShadowDrop > 0) PaintRims(surface, Matrix3x2.CreateTranslation(0, -ShadowDrop / FontSize) * toScreen, swell, rim);
+        if (OutlineWidth > 0) PaintRims(surface, toScreen, swell, rim);
+
+        foreach (ref readonly var glyph in Layout.Glyphs)
+        {
+            var tint = inherited.Times(glyph.Look.Color is { } own ? own.WithAlpha(own.A * Alpha) : Color, IsGrey);
+            surface.DrawGlyph(glyph, toScreen, swell: 0, tint);
+            if (!glyph.Look.IsUnderlined) continue;
+
+            var line = Area.At(glyph.Pen - new Vector2(0, UnderlineDepth), new Vector2(glyph.Advance, UnderlineThickness));
+            surface.DrawPicture(null, 1, Corners.Of(Area.Unit), Corners.Of(line).Transform(toScreen), tint);
+        }
+    }
+
+    private void PaintRims(IUiSurface surface, Matrix3x2 toScreen, float swell, Tint tint)
+    {
+        foreach (ref readonly var glyph in Layout.Glyphs) surface.DrawGlyph(glyph, toScreen, swell, tint);
     }
 
     private float WrapWidth(float fontSize) => Wraps ? Rect.Width / fontSize : float.PositiveInfinity;

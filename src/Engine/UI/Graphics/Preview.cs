@@ -1,11 +1,13 @@
 namespace TrigLoom.Engine.UI;
 
-/// <summary>A window in the UI on the models below its <see cref="Stage"/>, seen along +z.</summary>
+/// <summary>A window in the UI on the models below its <see cref="Showcase"/>.</summary>
 public sealed class Preview : Graphic
 {
-    /// <summary>Models go below this node, in world units about its origin. They are seen here and nowhere else.</summary>
-    public Node Stage => field ??= Node.AddChild("Stage");
+    public Showcase Showcase => field ??= Node.AddChild("Stage").Add<Showcase>();
 
-    /// <summary>How many world units at the stage's origin fill the rectangle's height.</summary>
-    public float ViewHeight { get; set; } = 2;
+    /// <summary>Models go below this node. They are seen here and nowhere else, framed to fill the rectangle.</summary>
+    public Node Stage => Showcase.Node;
+
+    internal override void Paint(IUiSurface surface, Tint inherited) =>
+        surface.DrawShowcase(Showcase, Rect.Size, Corners.Of(Rect.LocalArea).Transform(Rect.ToScreen), inherited.Times(Color, IsGrey));
 }

@@ -99,6 +99,9 @@ public sealed class Rect : Widget
         }
     }
 
+    /// <summary>Screen units to one of its own, on the axis that is scaled more.</summary>
+    internal float ScreenScale => Math.Max(float.Hypot(ToScreen.M11, ToScreen.M12), float.Hypot(ToScreen.M21, ToScreen.M22));
+
     internal RectParts Parts => _parts.Of(Node);
 
     internal Control? NearestControl => Parts.Control is { Enabled: true } own ? own : Parent?.NearestControl;
