@@ -36,6 +36,12 @@ public sealed record Pixels(int Width, int Height, byte[] Rgba)
         return Color.FromBytes(pixel[0], pixel[1], pixel[2], pixel[3]);
     }
 
+    public Pixels Resized(int width, int height) => (width, height) == (Width, Height) ? this : Draw(width, height, canvas =>
+    {
+        using var image = SKImage.FromPixelCopy(InfoFor(Width, Height), Rgba);
+        canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    });
+
     public byte[] EncodePng()
     {
         using var image = SKImage.FromPixelCopy(InfoFor(Width, Height), Rgba);

@@ -1,7 +1,7 @@
 namespace TrigLoom.Engine.UI;
 
 /// <summary>On or off; a click flips it.</summary>
-public sealed class Toggle() : ValueControl<bool>(false)
+public class Toggle() : ValueControl<bool>(false)
 {
     /// <summary>Active while the toggle is on.</summary>
     public Node? Mark { get; set; }

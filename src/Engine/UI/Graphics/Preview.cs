@@ -9,5 +9,5 @@ public sealed class Preview : Graphic
     public Node Stage => Showcase.Node;
 
     internal override void Paint(IUiSurface surface, Tint inherited) =>
-        surface.DrawShowcase(Showcase, Rect.Size, Corners.Of(Rect.LocalArea).Transform(Rect.ToScreen), inherited.Times(Color, IsGrey));
+        surface.DrawShowcase(Showcase, Rect.ScreenArea, inherited.Times(Color, IsGrey));
 }

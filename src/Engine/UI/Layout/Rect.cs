@@ -116,7 +116,7 @@ public sealed class Rect : Widget
     public void LayOut()
     {
         FollowParent();
-        foreach (var axis in (ReadOnlySpan<Axis>)[Axis.Horizontal, Axis.Vertical])
+        for (var axis = Axis.Horizontal; axis <= Axis.Vertical; axis++)
         {
             FitContents(axis);
             PlaceChildren(axis);

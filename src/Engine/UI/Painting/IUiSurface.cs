@@ -20,5 +20,5 @@ public interface IUiSurface
     /// <param name="swell">By how many ems the letter is grown on every side.</param>
     void DrawGlyph(in PlacedGlyph glyph, Matrix3x2 toScreen, float swell, Tint tint);
 
-    void DrawShowcase(Showcase showcase, Vector2 size, Corners place, Tint tint);
+    void DrawShowcase(Showcase showcase, Area place, Tint tint);
 }

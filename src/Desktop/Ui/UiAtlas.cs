@@ -1,0 +1,140 @@
+using System.Text;
+using Raylib_cs;
+
+namespace TrigLoom.Desktop;
+
+/// <summary>
+/// The one texture that all of the UI is drawn from, premultiplied: the glyph page on the left, and beside it every picture at
+/// about the size it is shown. When it is full it starts afresh.
+/// </summary>
+internal sealed class UiAtlas : IDisposable
+{
+    private const int PictureSide = 2048;
+    private const int Width = GlyphAtlas.Width + PictureSide;
+    private const int Height = GlyphAtlas.Height;
+    private const int LargestPicture = 1400;
+    private const int SmallestPicture = 32;
+    private const int Channels = 4;
+
+    // Sizes go up by a factor of two in this many steps; a picture also serves down to half its size.
+    private const int StepsPerDoubling = 4;
+
+    private static readonly Vector2 Size = new(Width, Height);
+    private static readonly Texture White = Texture.FromPixels("White", new Pixels(1, 1, [255, 255, 255, 255]));
+
+    private readonly Action _beforeClearing;
+    private readonly GlyphAtlas _glyphs = new();
+    private readonly Dictionary<(Texture, int Step), Area> _pictures = [];
+    private readonly List<(int Top, int Height, int Used)> _shelves = [];
+    private int _uploadedGlyphs;
+
+    /// <param name="beforeClearing">Must draw whatever still refers to the pictures.</param>
+    public unsafe UiAtlas(Action beforeClearing)
+    {
+        _beforeClearing = beforeClearing;
+        fixed (byte* blank = new byte[Width * Height * Channels])
+            Id = Rlgl.LoadTexture(blank, Width, Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Raylib.SetTextureFilter(new Texture2D { Id = Id, Mipmaps = 1 }, TextureFilter.Bilinear);
+    }
+
+    public uint Id { get; }
+
+    /// <summary>Where the picture lies, from its bottom left corner to its top right one. Null gives plain white.</summary>
+    /// <param name="scale">Window pixels to one of the texture's.</param>
+    public Area Find(Texture? texture, float scale)
+    {
+        texture ??= White;
+        float side = Math.Max(texture.Width, texture.Height);
+        var largest = texture.IsScalable ? LargestPicture / side : Math.Min(1, LargestPicture / side);
+        scale = Math.Min(largest, Math.Max(scale, SmallestPicture / side));
+
+        var step = (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling - 0.01f);
+        for (var larger = step; larger < step + StepsPerDoubling; larger++)
+            if (_pictures.TryGetValue((texture, larger), out var known)) return known;
+        return _pictures[(texture, step)] = Add(Rasterize(texture, MathF.Pow(2, (float)step / StepsPerDoubling)));
+    }
+
+    public GlyphPicture Find(Engine.Font font, Rune character)
+    {
+        var picture = _glyphs[font, character];
+        var page = new Vector2(GlyphAtlas.Width, GlyphAtlas.Height);
+        if (_uploadedGlyphs != _glyphs.Version) UploadGlyph(picture.Uv.Min * page, picture.Uv.Max * page);
+        return picture with { Uv = new Area(picture.Uv.Min * page / Size, picture.Uv.Max * page / Size) };
+    }
+
+    public void Dispose() => Rlgl.UnloadTexture(Id);
+
+    private static Pixels Rasterize(Texture texture, float scale)
+    {
+        if (texture.IsScalable) return texture.Rasterize(scale);
+
+        var size = Vector2.Max(Vector2.One, Vector2.Round(texture.Size * scale));
+        return texture.Rasterize().Resized((int)size.X, (int)size.Y);
+    }
+
+    /// <summary>With its rim repeated all round, so that filtering never reaches a neighbour.</summary>
+    private static byte[] PremultipliedWithRim(Pixels pixels)
+    {
+        var result = new byte[(pixels.Width + 2) * (pixels.Height + 2) * Channels];
+        var to = 0;
+        for (var y = -1; y <= pixels.Height; y++)
+        {
+            for (var x = -1; x <= pixels.Width; x++)
+            {
+                var from = (Math.Clamp(y, 0, pixels.Height - 1) * pixels.Width + Math.Clamp(x, 0, pixels.Width - 1)) * Channels;
+                var alpha = pixels.Rgba[from + 3];
+                for (var channel = 0; channel < 3; channel++) result[to++] = (byte)((pixels.Rgba[from + channel] * alpha + 127) / 255);
+                result[to++] = alpha;
+            }
+        }
+
+        return result;
+    }
+
+    private Area Add(Pixels pixels)
+    {
+        var (width, height) = (pixels.Width + 2, pixels.Height + 2);
+        var (left, top) = Reserve(width, height);
+        Upload(left, top, width, height, PremultipliedWithRim(pixels));
+        return new Area(new Vector2(left + 1, top + height - 1) / Size, new Vector2(left + width - 1, top + 1) / Size);
+    }
+
+    private (int Left, int Top) Reserve(int width, int height)
+    {
+        var index = _shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height < 2 * height && shelf.Used + width <= PictureSide);
+        if (index < 0)
+        {
+            if (_shelves.Sum(shelf => shelf.Height) + height > Height) Clear();
+            _shelves.Add((_shelves.Sum(shelf => shelf.Height), height, 0));
+            index = _shelves.Count - 1;
+        }
+
+        var found = _shelves[index];
+        _shelves[index] = found with { Used = found.Used + width };
+        return (GlyphAtlas.Width + found.Used, found.Top);
+    }
+
+    private void Clear()
+    {
+        _beforeClearing();
+        _pictures.Clear();
+        _shelves.Clear();
+    }
+
+    /// <summary>The distance goes into all four channels, so that the shader can treat a glyph like any white picture.</summary>
+    private void UploadGlyph(Vector2 bottomLeft, Vector2 topRight)
+    {
+        var (left, top) = ((int)bottomLeft.X, (int)topRight.Y);
+        var (width, height) = ((int)topRight.X - left, (int)bottomLeft.Y - top);
+        var rgba = new byte[width * height * Channels];
+        for (var i = 0; i < width * height; i++)
+            rgba.AsSpan(i * Channels, Channels).Fill(_glyphs.Distances[(top + i / width) * GlyphAtlas.Width + left + i % width]);
+        Upload(left, top, width, height, rgba);
+        _uploadedGlyphs = _glyphs.Version;
+    }
+
+    private unsafe void Upload(int left, int top, int width, int height, byte[] rgba)
+    {
+        fixed (byte* data = rgba) Rlgl.UpdateTexture(Id, left, top, width, height, PixelFormat.UncompressedR8G8B8A8, data);
+    }
+}

@@ -1,0 +1,45 @@
+using TrigLoom.Engine.UI;
+
+namespace TrigLoom.Engine.Tests;
+
+public sealed class PaintingTests : UiTest
+{
+    [Theory]
+    [InlineData(FillMode.FromLeft, 0, 0.25f, 0.25f)]
+    [InlineData(FillMode.FromLeft, 0, 7, 1)]
+    [InlineData(FillMode.FromLeft, 0, float.NaN, 0)]
+    [InlineData(FillMode.FromLeft, 80, 0.05f, 0.05f)]
+    [InlineData(FillMode.FromBottom, 20, 0.6f, 0.6f)]
+    [InlineData(FillMode.Clockwise, 0, 0.625f, 0.625f)]
+    public void An_image_covers_as_much_as_it_is_filled(FillMode mode, int radius, float amount, float covered)
+    {
+        var image = Canvas.AddBox("Bar", Color.Red, radius).Sized(400, 100);
+        (image.FillMode, image.FillAmount) = (mode, amount);
+
+        Assert.Equal(covered * 400 * 100, Paint().Sum(picture => AreaOf(picture.Place)), tolerance: 1);
+    }
+
+    [Fact]
+    public void Canvases_are_painted_by_sort_order_and_groups_reach_into_nested_ones()
+    {
+        var faded = Canvas.AddRect("Faded").AsGroup().With(group => (group.Alpha, group.IsGrey) = (0.5f, true));
+        faded.AddRect("Nested").Node.AsCanvas(sortOrder: 2).AddBox("Front", Color.Red);
+        Canvas.AddBox("Middle", Color.Green);
+        Node.Create("Behind").AsCanvas(sortOrder: -1).AddBox("Back", Color.Blue);
+
+        Assert.Equal([new(Color.Blue), new(Color.Green), new(Color.Red.WithAlpha(0.5f), true)], Paint().Select(picture => picture.Tint));
+    }
+
+    private static float AreaOf(Corners corners)
+    {
+        var (first, second) = (corners.C - corners.A, corners.D - corners.B);
+        return Math.Abs(first.X * second.Y - first.Y * second.X) / 2;
+    }
+
+    private static List<(Corners Place, Tint Tint)> Paint()
+    {
+        var surface = new RecordingSurface();
+        new UiPainter().Paint(surface);
+        return surface.Pictures;
+    }
+}
