@@ -25,7 +25,7 @@ public static class ThemeControls
             var button = parent.AddBlankButton(name, tone, width, height);
             var (face, room) = (button.Face, height - FaceFoot - FaceTop);
             var iconSize = icon is null ? 0 : room * 0.8f;
-            var label = face.AddLabel("Text", text, room * 0.5f).Inked(tone.Deep).Fill(FaceSides + iconSize, 0, FaceSides, 0);
+            var label = face.AddLabel("Text", text, room * 0.5f).Inked(tone.Deep).Fill(FaceSides + iconSize * 1.1f, 0, FaceSides, 0);
             if (icon is not null) label.Node.Add(new BesideText(label, label.AddIcon("Icon", icon, iconSize).Rect));
             return button;
         }
@@ -90,7 +90,7 @@ public static class ThemeControls
     /// <summary>Keeps an icon just before a centred text, however long that gets.</summary>
     private sealed class BesideText(Label label, Rect icon) : Component
     {
-        private const float Gap = 6;
+        private const float Gap = 10;
 
         protected override void OnLateUpdate() => icon.AnchoredPosition = new Vector2(label.TextArea.Min.X - icon.Width / 2 - Gap, 0);
     }

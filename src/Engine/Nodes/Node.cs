@@ -36,6 +36,7 @@ public sealed partial class Node : IMortal
         get => _active;
         set
         {
+            if (_active != value) TouchStructure();
             _active = value;
             RefreshActivity();
         }

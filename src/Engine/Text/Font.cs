@@ -16,6 +16,9 @@ public sealed class Font
 
     private const float DesignSize = 256;
 
+    // Swollen letters are set apart by this many times their swell, a little less than they grew.
+    private const float Tracking = 1.6f;
+
     /// <summary>For running text.</summary>
     public static readonly Font Regular = new("OpenSans-SemiBold", swell: 0);
 
@@ -45,7 +48,7 @@ public sealed class Font
         lock (_face)
         {
             var shape = _face.Value.GetGlyphPath(_face.Value.GetGlyph(character.Value)) ?? new SKPath();
-            shape.Transform(SKMatrix.CreateScaleTranslation(emSize / DesignSize, emSize / DesignSize, Swell / 2 * emSize, 0));
+            shape.Transform(SKMatrix.CreateScaleTranslation(emSize / DesignSize, emSize / DesignSize, Swell * Tracking / 2 * emSize, 0));
             return shape;
         }
     }
@@ -61,6 +64,6 @@ public sealed class Font
     {
         if (Rune.IsControl(character)) return 0;
 
-        lock (_face) return _face.Value.MeasureText(character.ToString()) / DesignSize + Swell;
+        lock (_face) return _face.Value.MeasureText(character.ToString()) / DesignSize + Swell * Tracking;
     }
 }

@@ -36,13 +36,15 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
-    public void A_template_hangs_from_its_parent_as_soon_as_it_is_made()
+    public void A_template_hangs_from_its_parent_as_soon_as_it_is_made_and_keeps_its_hidden_parts_hidden()
     {
-        var template = new Template("Badge", node => node.AsRect().Dock(Align.Top, 80).AddRect("Dot").At(Align.Right).Sized(20));
+        var template = new Template("Badge", node => node.AsRect().Dock(Align.Top, 80).AddRect("Dot").At(Align.Right).Sized(20)
+            .AddLabel("Spare", "Spare", 10).Hidden());
 
         var badge = template.Instantiate(Canvas.Node);
 
         AssertCovers(badge.Find("Dot")!.AsRect(), 1060, 1870, 20, 20);
+        Assert.Empty(Player.Texts());
     }
 
     [Theory]

@@ -74,7 +74,7 @@ public static class PlainControls
         {
             var wheel = parent.AddImage(name, ColorWheel.Disc).Sized(size).Node.Add<ColorWheel>();
             wheel.Marker = wheel.AddImage("Marker", PlainSprites.Circle).Sized(56).Rect;
-            wheel.Marker.AddImage("Rim", PlainSprites.Frame(30, 6), Ink).Fill(-3);
+            wheel.Marker.AddImage("Rim", PlainSprites.Frame(64, 12), Ink).Fill(-3);
             return wheel;
         }
 
