@@ -101,6 +101,10 @@ public abstract class Component : IMortal
         if (_isCreated) Faults.Guard(OnQuit);
     }
 
+    internal void NotifyContact(Collider other, bool isEntry) => Faults.Guard(
+        isEntry ? static call => call.Self.OnTriggerEnter(call.Other) : static call => call.Self.OnTriggerExit(call.Other),
+        (Self: this, Other: other));
+
     internal void Die()
     {
         if (!IsAlive) return;
@@ -130,6 +134,16 @@ public abstract class Component : IMortal
     }
 
     protected virtual void OnLateUpdate()
+    {
+    }
+
+    /// <summary>A collider of this node, or below this node's <see cref="Body"/>, has begun to touch another.</summary>
+    protected virtual void OnTriggerEnter(Collider other)
+    {
+    }
+
+    /// <summary>Also when the pair stops interacting: by a change of layer, or because one is switched off or destroyed.</summary>
+    protected virtual void OnTriggerExit(Collider other)
     {
     }
 
