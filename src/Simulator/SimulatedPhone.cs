@@ -8,5 +8,17 @@ public static class SimulatedPhone
     public static void Install(App app)
     {
         app.Provide<IHaptics>(app.Get<RecordingHaptics>());
+        InstallPartners(app);
+    }
+
+    private static void InstallPartners(App app)
+    {
+        app.Provide<IAnalyticsService>(app.Get<SimulatedAnalytics>());
+        app.Provide<IAttributionService>(app.Get<SimulatedAttribution>());
+        app.Provide<ISocialNetwork>(app.Get<SimulatedSocialNetwork>());
+        app.Provide<IReviewService>(app.Get<SimulatedReview>());
+        app.Provide<IAdsPlugin>(app.Get<SimulatedAdsPlugin>());
+        app.Provide<IHeaderBidding>(app.Get<SimulatedHeaderBidding>());
+        app.Provide<IMediation>(app.Get<SimulatedMediation>());
     }
 }
