@@ -25,7 +25,8 @@ public static class ThemeControls
             var button = parent.AddBlankButton(name, tone, width, height);
             var (face, room) = (button.Face, height - FaceFoot - FaceTop);
             var iconSize = icon is null ? 0 : room * 0.8f;
-            var label = face.AddLabel("Text", text, room * 0.5f).Inked(tone.Deep).Fill(FaceSides + iconSize * 1.1f, 0, FaceSides, 0);
+            var label = face.AddLabel("Text", text, room * 0.5f).Inked(tone.Deep)
+                .Fill(FaceSides + iconSize * 1.1f, 0, FaceSides, 0);
             if (icon is not null) label.Node.Add(new BesideText(label, label.AddIcon("Icon", icon, iconSize).Rect));
             return button;
         }
@@ -53,7 +54,8 @@ public static class ThemeControls
         public Button AddTextButton(string name, string text, bool isOnPaper = false)
         {
             var button = parent.AddBareButton(name, 420, 96);
-            (isOnPaper ? button.Face.AddLabel("Text", text, 44, Palette.SoftInk) : button.Face.AddHeading("Text", text, 50)).Fill();
+            if (isOnPaper) button.Face.AddLabel("Text", text, 44, Palette.SoftInk).Fill();
+            else button.Face.AddHeading("Text", text, 50).Fill();
             return button;
         }
 
@@ -68,7 +70,7 @@ public static class ThemeControls
 
         public Toggle AddSwitch(string name, bool isOn = false)
         {
-            var toggle = parent.AddRect(name).Sized(ThemeSprites.SwitchOn.Size.X, ThemeSprites.SwitchOn.Size.Y).Node.Add<Switch>();
+            var toggle = parent.AddImage(name, ThemeSprites.SwitchOff).Node.Add<Switch>();
             return toggle.With(_ => toggle.SetSilently(isOn));
         }
 
@@ -92,11 +94,12 @@ public static class ThemeControls
     {
         private const float Gap = 10;
 
-        protected override void OnLateUpdate() => icon.AnchoredPosition = new Vector2(label.TextArea.Min.X - icon.Width / 2 - Gap, 0);
+        protected override void OnLateUpdate() =>
+            icon.AnchoredPosition = new Vector2(label.TextArea.Min.X - icon.Width / 2 - Gap, 0);
     }
 
     private sealed class Switch : Toggle
     {
-        protected override void Show() => Node.Ensure<Image>().Sprite = Value ? ThemeSprites.SwitchOn : ThemeSprites.SwitchOff;
+        protected override void Show() => Get<Image>().Sprite = Value ? ThemeSprites.SwitchOn : ThemeSprites.SwitchOff;
     }
 }

@@ -65,7 +65,8 @@ public static class ThemePieces
 
         /// <summary>Slowly turning rays, to stand behind a prize.</summary>
         public Image AddRays(string name, float size, Color? color = null) =>
-            parent.AddIcon(name, Icons.Rays, size).With(rays => rays.Color = color ?? Tone.Gold.Light).Spinning(secondsPerTurn: 18);
+            parent.AddIcon(name, Icons.Rays, size).With(rays => rays.Color = color ?? Tone.Gold.Light)
+                .Spinning(secondsPerTurn: 18);
     }
 
     extension(Widget piece)
@@ -81,7 +82,8 @@ public static class ThemePieces
     }
 
     /// <summary>Gives it the theme's outline and shadow, in proportion to its size.</summary>
-    public static Label Inked(this Label label, Color ink) => label.Outlined(ink, label.FontSize * OutlineShare, label.FontSize * ShadowShare);
+    public static Label Inked(this Label label, Color ink) =>
+        label.Outlined(ink, label.FontSize * OutlineShare, label.FontSize * ShadowShare);
 
     private static InvalidOperationException Lacks(Widget piece, string part) => new($"\"{piece.Node}\" has no {part}.");
 }

@@ -24,7 +24,9 @@ public static class ThemePopups
         return new ThemePopup(shade, body, body.Caption);
     }
 
-    /// <summary>A popup's window alone, for a screen that brings its own shade and motion. Its title is its <c>Caption</c>.</summary>
+    /// <summary>
+    /// A popup's window alone, for a screen that brings its own shade and motion. Its title is its <c>Caption</c>.
+    /// </summary>
     public static Stack AddWindow(this Widget parent, string name, string title, Tone tone, float width = 900)
     {
         var window = parent.AddColumn(name, spacing: 30).Wide(width).Backed(ThemeSprites.Panel(tone))

@@ -34,12 +34,13 @@ public static class ThemeSampler
         }
 
         var small = page.AddRow("Small", spacing: 30);
-        foreach (var icon in new[] { Icons.Settings, Icons.Sound, Icons.Next, Icons.Plus }) small.AddIconButton(icon.Name, icon, Tone.Blue);
+        foreach (var icon in new[] { Icons.Settings, Icons.Sound, Icons.Next, Icons.Plus })
+            small.AddIconButton(icon.Name, icon, Tone.Blue);
         small.AddButton("Free", "FREE", Tone.Green, Icons.Video, width: 290, height: 110);
 
         var menu = page.AddRow("Menu", spacing: 50);
-        foreach (var (text, icon) in new[] { ("SHOP", Icons.Shop), ("NO ADS", Icons.NoAds), ("DAILY", Icons.Calendar), ("SPIN", Icons.Wheel) })
-            menu.AddMenuButton(text, icon, text);
+        foreach (var icon in new[] { Icons.Shop, Icons.NoAds, Icons.Calendar, Icons.Wheel })
+            menu.AddMenuButton(icon.Name, icon, icon.Name.ToUpperInvariant());
         page.AddButton("Wide", "TAP TO START", Tone.Green, height: 210).Pulsing();
         page.AddTextButton("No thanks", "No thanks");
     }
@@ -57,8 +58,10 @@ public static class ThemeSampler
         page.AddBar("Begun", Tone.Gold, 0.04f);
 
         var tags = page.AddRow("Tags", spacing: 24);
-        foreach (var (text, tone) in new[] { ("NEW", Tone.Red), ("BEST VALUE", Tone.Gold), ("-50%", Tone.Pink), ("23:59:10", Tone.Night) })
-            tags.AddTag(text, text, tone);
+        tags.AddTag("New", "NEW", Tone.Red);
+        tags.AddTag("Best", "BEST VALUE", Tone.Gold);
+        tags.AddTag("Sale", "-50%", Tone.Pink);
+        tags.AddTag("Timer", "23:59:10", Tone.Night);
 
         var cards = page.AddRow("Cards", spacing: 16);
         AddUpgradeCard(cards, "FIRE RATE", Tone.Blue, Icons.FireRate);
@@ -68,7 +71,8 @@ public static class ThemeSampler
 
         var panel = page.AddPanel("Panel", Tone.Purple).High(400);
         panel.AddWell("Well").At(Align.Left, 66, 6).Sized(260).AddIcon("Chest", Icons.Chest, 200);
-        panel.AddBody("Text", "Running text wraps, and may be <b>bold</b> or <color=#F5434F>coloured</color>.", 44).Fill(360, 60, 60, 50);
+        panel.AddBody("Text", "Running text wraps, and may be <b>bold</b> or <color=#F5434F>coloured</color>.", 44)
+            .Fill(360, 60, 60, 50);
         panel.AddCloseButton();
     }
 
@@ -132,14 +136,16 @@ public static class ThemeSampler
         screen.AddScrim();
         var card = screen.AddPlainCard("Dialog");
         card.AddLabel("Title", "Plain controls", 56, PlainControls.Ink);
-        card.AddParagraph("Text", "For the phone's own dialogs, with <link=\"a\"><color=#2F6FED><u>links</u></color></link>.", 40, PlainControls.Muted);
+        card.AddParagraph("Text", "For the phone's own dialogs, with <link=\"a\"><color=#2F6FED><u>links</u></color></link>.",
+            40, PlainControls.Muted);
         card.AddPlainToggle("Toggle", "Remember my choice", isOn: true);
         card.AddPlainSlider("Slider", 0, 1, 0.3f);
         card.AddPlainDropdown("Dropdown", "Revolver", "Rifle");
         card.AddPlainTextField("Field", "Level number");
         card.AddRow("Wheel").AddColorWheel("Colour", 300);
         var list = card.AddScroll("List", spacing: 12).High(200).Content;
-        for (var row = 1; row <= 5; row++) list.AddBox("Row", PlainControls.Field, 20).High(76).AddCaption("Text", $"Row {row}", 36);
+        for (var row = 1; row <= 5; row++)
+            list.AddBox("Row", PlainControls.Field, 20).High(76).AddCaption("Text", $"Row {row}", 36);
         var buttons = card.AddRow("Buttons", spacing: 24);
         buttons.AddPlainButton("Cancel", isPrimary: false).Flexible();
         buttons.AddPlainButton("Accept").Flexible();

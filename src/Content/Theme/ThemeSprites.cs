@@ -43,7 +43,8 @@ public static class ThemeSprites
         brush.Slab(0, 7, 0, 34, Color.White);
     });
 
-    public static Sprite Button(Tone tone) => Once(tone, 112, 136, new Vector4(52, 62, 52, 62), brush => DrawButton(brush, tone, 0));
+    public static Sprite Button(Tone tone) =>
+        Once(tone, 112, 136, new Vector4(52, 62, 52, 62), brush => DrawButton(brush, tone, 0));
 
     public static Sprite PressedButton(Tone tone) =>
         Once(tone, 112, 136, new Vector4(52, 62, 52, 62), brush => DrawButton(brush, tone, Travel));
@@ -92,7 +93,8 @@ public static class ThemeSprites
         brush.Slab(76, 14, 144, 6, Gloss);
     });
 
-    private static Sprite Once(Tone tone, int width, int height, Vector4 border, Action<Brush> draw, [CallerMemberName] string kind = "") =>
+    private static Sprite Once(Tone tone, int width, int height, Vector4 border, Action<Brush> draw,
+        [CallerMemberName] string kind = "") =>
         Drawn.GetOrAdd((kind, tone), _ => Brush.Draw(kind, width, height, border, draw));
 
     private static void DrawButton(Brush brush, Tone tone, float sunk)

@@ -83,7 +83,8 @@ internal sealed class UiAtlas : IDisposable
             {
                 var from = (Math.Clamp(y, 0, pixels.Height - 1) * pixels.Width + Math.Clamp(x, 0, pixels.Width - 1)) * Channels;
                 var alpha = pixels.Rgba[from + 3];
-                for (var channel = 0; channel < 3; channel++) result[to++] = (byte)((pixels.Rgba[from + channel] * alpha + 127) / 255);
+                for (var channel = 0; channel < 3; channel++)
+                    result[to++] = (byte)((pixels.Rgba[from + channel] * alpha + 127) / 255);
                 result[to++] = alpha;
             }
         }
@@ -101,7 +102,8 @@ internal sealed class UiAtlas : IDisposable
 
     private (int Left, int Top) Reserve(int width, int height)
     {
-        var index = _shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height < 2 * height && shelf.Used + width <= PictureSide);
+        var index =
+            _shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height < 2 * height && shelf.Used + width <= PictureSide);
         if (index < 0)
         {
             if (_shelves.Sum(shelf => shelf.Height) + height > Height) Clear();

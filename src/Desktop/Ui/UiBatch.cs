@@ -11,7 +11,8 @@ internal sealed unsafe class UiBatch : IDisposable
     private const int AttributeCount = 3;
 
     private readonly Vertex[] _vertices = new Vertex[Capacity];
-    private readonly Shader _shader = Raylib.LoadShaderFromMemory(Assets.ReadText("shaders/ui.vert"), Assets.ReadText("shaders/ui.frag"));
+    private readonly Shader _shader =
+        Raylib.LoadShaderFromMemory(Assets.ReadText("shaders/ui.vert"), Assets.ReadText("shaders/ui.frag"));
     private readonly uint _array = Rlgl.LoadVertexArray();
     private readonly uint _buffer;
     private int _count;
@@ -44,7 +45,8 @@ internal sealed unsafe class UiBatch : IDisposable
         Put(place.C, uv.C);
         Put(place.D, uv.D);
 
-        void Put(Vector2 position, Vector2 at) => _vertices[_count++] = new Vertex(position / Screen.Center - Vector2.One, at, color, treatment);
+        void Put(Vector2 position, Vector2 at) =>
+            _vertices[_count++] = new Vertex(position / Screen.Center - Vector2.One, at, color, treatment);
     }
 
     public void Flush(uint texture)

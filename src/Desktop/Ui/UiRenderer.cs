@@ -72,7 +72,8 @@ internal sealed class UiRenderer : IUiSurface, IDisposable
     }
 
     private Area ToPixels(Area onScreen) =>
-        new(Vector2.Round(_viewport.Point(onScreen.Min / Screen.Size)), Vector2.Round(_viewport.Point(onScreen.Max / Screen.Size)));
+        new(Vector2.Round(_viewport.Point(onScreen.Min / Screen.Size)),
+            Vector2.Round(_viewport.Point(onScreen.Max / Screen.Size)));
 
     private void ApplyClip()
     {

@@ -10,7 +10,8 @@ internal sealed record TapTarget(Control Control, Area Area, IReadOnlyList<strin
 
     /// <summary>Null when no tap would reach it.</summary>
     public Vector2? OpenPoint => Shares.SelectMany(y => Shares.Select(x => (Vector2?)Area.Point(new Vector2(x, y))))
-        .FirstOrDefault(point => Area.At(Vector2.Zero, Screen.Size).Contains(point!.Value) && Ui.ControlAt(point.Value) == Control);
+        .FirstOrDefault(point => Area.At(Vector2.Zero, Screen.Size).Contains(point!.Value)
+            && Ui.ControlAt(point.Value) == Control);
 
     public bool IsTappable => Control.Answers && OpenPoint is not null;
 
@@ -33,11 +34,13 @@ internal sealed record TapTarget(Control Control, Area Area, IReadOnlyList<strin
 
     private static IEnumerable<TapTarget> Of(Control control)
     {
-        var texts = control.AllInChildren<Label>().Where(label => label.Rect.NearestControl == control).Select(label => label.PlainText);
+        var texts = control.AllInChildren<Label>().Where(label => label.Rect.NearestControl == control)
+            .Select(label => label.PlainText);
         yield return new TapTarget(control, control.Rect.ScreenArea, [control.Node.Name, .. texts]);
         if (!control.TryGet<Label>(out var own)) yield break;
 
-        foreach (var link in own.Layout.Glyphs.ToArray().Where(glyph => glyph.Look.Link is not null).GroupBy(glyph => glyph.Look.Link!))
+        var linked = own.Layout.Glyphs.ToArray().Where(glyph => glyph.Look.Link is not null);
+        foreach (var link in linked.GroupBy(glyph => glyph.Look.Link!))
         {
             var text = string.Concat(link.Select(glyph => glyph.Character));
             yield return new TapTarget(control, link.First().Cell.Bounds(own.TextToScreen), [text, link.Key]);

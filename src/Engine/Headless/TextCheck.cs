@@ -44,7 +44,8 @@ internal static class TextCheck
             if (shown[above].Graphic is not Label other || common.IsEmpty) continue;
 
             var isParted = shown[(index + 1)..above].Exists(between =>
-                between.Graphic is Image image && image.Alpha * between.Tint.Color.A > CoveringAlpha && Holds(Seen(between), common));
+                between.Graphic is Image image && image.Alpha * between.Tint.Color.A > CoveringAlpha
+                    && Holds(Seen(between), common));
             if (!isParted) return other;
         }
 

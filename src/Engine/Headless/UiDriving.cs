@@ -11,7 +11,9 @@ public static class UiDriving
     extension(AppDriver driver)
     {
         /// <summary>Taps the frontmost control of that name that can be tapped, after scrolling to it if need be.</summary>
-        /// <exception cref="InvalidOperationException">It is absent, covered or not interactable; the message says which.</exception>
+        /// <exception cref="InvalidOperationException">
+        /// It is absent, covered or not interactable; the message says which.
+        /// </exception>
         public void Tap(string name)
         {
             if (!driver.CanTap(name))
@@ -21,7 +23,9 @@ public static class UiDriving
             driver.TapAt(tappable?.OpenPoint ?? throw new InvalidOperationException(driver.WhyNotTappable(name)));
         }
 
-        /// <summary>Lets time pass until the control can be tapped, or <paramref name="within"/> seconds have, and taps it.</summary>
+        /// <summary>
+        /// Lets time pass until the control can be tapped, or <paramref name="within"/> seconds have, and taps it.
+        /// </summary>
         public void WaitAndTap(string name, double within = 30)
         {
             for (var frame = 0; frame < within * Clock.StepsPerSecond && !driver.CanTap(name); frame++) driver.Step();
@@ -32,11 +36,13 @@ public static class UiDriving
 
         /// <summary>The middle of a control, whether or not a tap there would reach it.</summary>
         public Vector2 PlaceOf(string name) =>
-            driver.Targets(name).FirstOrDefault()?.Area.Center ?? throw new InvalidOperationException(driver.WhyNotTappable(name));
+            driver.Targets(name).FirstOrDefault()?.Area.Center
+            ?? throw new InvalidOperationException(driver.WhyNotTappable(name));
 
         /// <summary>The node names of the buttons that can be tapped now, the front ones first.</summary>
         public List<string> Buttons() =>
-            [.. driver.Targets().Where(target => target is { Control: Button, IsTappable: true }).Select(target => target.Names[0])];
+            [.. driver.Targets().Where(target => target is { Control: Button, IsTappable: true })
+                .Select(target => target.Names[0])];
 
         public void TypeInto(string name, string text)
         {
@@ -46,12 +52,15 @@ public static class UiDriving
         }
 
         /// <summary>Every text that is drawn, from the back to the front, also those behind a popup.</summary>
-        public List<string> Texts() => [.. driver.Shown().Select(shown => shown.Graphic).OfType<Label>().Select(label => label.PlainText)];
+        public List<string> Texts() =>
+            [.. driver.Shown().Select(shown => shown.Graphic).OfType<Label>().Select(label => label.PlainText)];
 
         /// <summary>Whether any text that is drawn holds these words.</summary>
         public bool Shows(string words) => driver.Texts().Exists(text => text.Contains(words, StringComparison.Ordinal));
 
-        /// <summary>A line for each text that is cut off, runs out of its box, is too small to read or lies over another.</summary>
+        /// <summary>
+        /// A line for each text that is cut off, runs out of its box, is too small to read or lies over another.
+        /// </summary>
         public List<string> TextProblems() => [.. TextCheck.Problems(driver.Shown())];
 
         private List<ShownGraphic> Shown()

@@ -46,9 +46,8 @@ internal sealed class DistanceField
 
     private void AddCurve(Vector2 from, Vector2 control, Vector2 to)
     {
-        for (var step = 0; step < CurveSteps; step++) AddEdge(PointAt(step), PointAt(step + 1));
+        for (var step = 0f; step < CurveSteps; step++) AddEdge(PointAt(step / CurveSteps), PointAt((step + 1) / CurveSteps));
 
-        Vector2 PointAt(float step) =>
-            Vector2.Lerp(Vector2.Lerp(from, control, step / CurveSteps), Vector2.Lerp(control, to, step / CurveSteps), step / CurveSteps);
+        Vector2 PointAt(float t) => Vector2.Lerp(Vector2.Lerp(from, control, t), Vector2.Lerp(control, to, t), t);
     }
 }

@@ -48,7 +48,8 @@ public sealed class Font
         lock (_face)
         {
             var shape = _face.Value.GetGlyphPath(_face.Value.GetGlyph(character.Value)) ?? new SKPath();
-            shape.Transform(SKMatrix.CreateScaleTranslation(emSize / DesignSize, emSize / DesignSize, Swell * Tracking / 2 * emSize, 0));
+            shape.Transform(SKMatrix.CreateScaleTranslation(
+                emSize / DesignSize, emSize / DesignSize, Swell * Tracking / 2 * emSize, 0));
             return shape;
         }
     }

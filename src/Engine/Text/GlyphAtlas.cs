@@ -45,7 +45,8 @@ public sealed class GlyphAtlas
         if (shape.IsEmpty || Rune.IsControl(character)) return default;
 
         var ink = shape.Bounds;
-        var bounds = new Area(new Vector2(ink.Left, ink.Top), new Vector2(ink.Right, ink.Bottom)).Grow((Reach + font.Swell) * EmSize);
+        var bounds = new Area(new Vector2(ink.Left, ink.Top), new Vector2(ink.Right, ink.Bottom))
+            .Grow((Reach + font.Swell) * EmSize);
         var (width, height) = ((int)MathF.Ceiling(bounds.Size.X), (int)MathF.Ceiling(bounds.Size.Y));
         if (_shelfX + width > Width) (_shelfX, _shelfY) = (0, UsedHeight);
         if (_shelfY + height > Height) return default;

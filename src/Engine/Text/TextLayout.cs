@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace TrigLoom.Engine;
 
-/// <summary>Text broken into lines, in ems, filling the area from (0, 0) to <see cref="Size"/> with y up. Keep it and reuse it.</summary>
+/// <summary>
+/// Text broken into lines, in ems, filling the area from (0, 0) to <see cref="Size"/> with y up. Keep it and reuse it.
+/// </summary>
 public sealed class TextLayout
 {
     // Lets text that was measured to fit exactly still fit after rounding.

@@ -19,9 +19,14 @@ public static class UiTweens
     public static Tween TweenAnchored(this Rect rect, Vector2 to, float seconds) =>
         Tweens.Value(rect.Node, () => rect.AnchoredPosition, position => rect.AnchoredPosition = position, to, seconds);
 
-    public static Tween TweenAnchoredX(this Rect rect, float to, float seconds) =>
-        Tweens.Value(rect.Node, () => rect.AnchoredPosition.X, x => rect.AnchoredPosition = new(x, rect.AnchoredPosition.Y), to, seconds);
+    public static Tween TweenAnchoredX(this Rect rect, float to, float seconds) => rect.TweenAlong(Axis.Horizontal, to, seconds);
 
-    public static Tween TweenAnchoredY(this Rect rect, float to, float seconds) =>
-        Tweens.Value(rect.Node, () => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = new(rect.AnchoredPosition.X, y), to, seconds);
+    public static Tween TweenAnchoredY(this Rect rect, float to, float seconds) => rect.TweenAlong(Axis.Vertical, to, seconds);
+
+    private static Tween TweenAlong(this Rect rect, Axis axis, float to, float seconds)
+    {
+        return Tweens.Value(rect.Node, () => rect.AnchoredPosition[(int)axis], Write, to, seconds);
+
+        void Write(float value) => rect.AnchoredPosition = rect.AnchoredPosition.WithElement((int)axis, value);
+    }
 }

@@ -36,7 +36,8 @@ public sealed class ControlTests : UiTest
     [Fact]
     public void A_dropdown_opens_over_everything_and_closes_on_a_choice_or_a_tap_outside()
     {
-        var dropdown = Canvas.AddPlainDropdown("Gun", [.. Enumerable.Range(0, 12).Select(index => $"Gun {index}")]).At(Align.Bottom);
+        var dropdown = Canvas.AddPlainDropdown("Gun", [.. Enumerable.Range(0, 12).Select(index => $"Gun {index}")])
+            .At(Align.Bottom);
         Node.Create("Other").AsCanvas(sortOrder: 2001).AddBox("Cover", Color.Red).Fill(0, 110, 0, 0);
         var heard = Listen(dropdown);
 
@@ -78,7 +79,8 @@ public sealed class ControlTests : UiTest
         Player.TapAt(Screen.Center + new Vector2(x, y));
 
         var shown = ColorWheel.Disc.Texture.Rasterize().At(256 + x, 256 - y);
-        Assert.Equal([shown.R, shown.G, shown.B], [wheel.Value.R, wheel.Value.G, wheel.Value.B], (a, b) => Math.Abs(a - b) < 0.03f);
+        Assert.Equal([shown.R, shown.G, shown.B], [wheel.Value.R, wheel.Value.G, wheel.Value.B],
+            (a, b) => Math.Abs(a - b) < 0.03f);
     }
 
     private static List<T> Listen<T>(ValueControl<T> control)

@@ -27,7 +27,8 @@ public sealed class PaintingTests : UiTest
         Canvas.AddBox("Middle", Color.Green);
         Node.Create("Behind").AsCanvas(sortOrder: -1).AddBox("Back", Color.Blue);
 
-        Assert.Equal([new(Color.Blue), new(Color.Green), new(Color.Red.WithAlpha(0.5f), true)], Paint().Select(picture => picture.Tint));
+        Assert.Equal([new(Color.Blue), new(Color.Green), new(Color.Red.WithAlpha(0.5f), true)],
+            Paint().Select(picture => picture.Tint));
     }
 
     private static float AreaOf(Corners corners)

@@ -66,7 +66,8 @@ public sealed class PointerTests : UiTest
     public void A_list_scrolls_under_a_finger_that_starts_on_a_row_and_stops_at_its_end()
     {
         var list = Canvas.AddScroll("List").Sized(600, 400);
-        foreach (var row in Enumerable.Range(1, 20).Select(number => $"Row {number}")) list.Content.AddPlainButton(row, () => _heard.Add(row));
+        foreach (var row in Enumerable.Range(1, 20).Select(number => $"Row {number}"))
+            list.Content.AddPlainButton(row, () => _heard.Add(row));
         Player.Step();
 
         Player.Press(Screen.Center);
@@ -85,7 +86,8 @@ public sealed class PointerTests : UiTest
     [Fact]
     public void Only_the_words_of_a_link_follow_it()
     {
-        const string Text = "Please read the <link=\"https://a.test/?x=1\"><u>terms</u></link> and the <link=\"b\">policy</link>.";
+        const string Text =
+            "Please read the <link=\"https://a.test/?x=1\"><u>terms</u></link> and the <link=\"b\">policy</link>.";
         var label = Canvas.AddParagraph("Body", Text, 50, Color.Black).Wide(420).Aligned(Align.TopLeft).OnLink(_heard.Add);
 
         Player.Tap("policy");

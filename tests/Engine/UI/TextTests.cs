@@ -14,7 +14,8 @@ public sealed class TextTests : UiTest
     [InlineData("<color=#F00>0</color> < 1", "0 < 1")]
     public void Lines_break_at_line_feeds_then_between_words_then_anywhere(string text, string lines)
     {
-        var layout = new TextLayout().Read(text, Font.Regular, isRich: true).Arrange(maxWidth: 7 * Font.Regular.Advance(new Rune('0')));
+        var layout = new TextLayout().Read(text, Font.Regular, isRich: true)
+            .Arrange(maxWidth: 7 * Font.Regular.Advance(new Rune('0')));
 
         var byLine = layout.Glyphs.ToArray().GroupBy(glyph => glyph.Pen.Y, glyph => glyph.Character);
         Assert.Equal(lines, string.Join('|', byLine.Select(line => string.Concat(line).Trim())));

@@ -20,6 +20,7 @@ public abstract class UiTest : IDisposable
     protected static void AssertCovers(Widget widget, float left, float bottom, float width, float height)
     {
         var area = widget.Rect.ScreenArea;
-        Assert.Equal([left, bottom, width, height], [area.Min.X, area.Min.Y, area.Size.X, area.Size.Y], (a, b) => Math.Abs(a - b) < 0.1f);
+        Assert.Equal([left, bottom, width, height], [area.Min.X, area.Min.Y, area.Size.X, area.Size.Y],
+            (a, b) => Math.Abs(a - b) < 0.1f);
     }
 }

@@ -8,8 +8,11 @@ public static class Placing
         /// <summary>Moves it from where its anchors or its stack put it.</summary>
         public T At(float x, float y) => widget.With(_ => widget.Rect.AnchoredPosition = new Vector2(x, y));
 
-        /// <summary>Sets that place of the widget on the same place of its parent, then moves it: right and up are positive.</summary>
-        public T At(Align place, float x = 0, float y = 0) => widget.Anchored(place.Share(), place.Share(), place.Share()).At(x, y);
+        /// <summary>
+        /// Sets that place of the widget on the same place of its parent, then moves it: right and up are positive.
+        /// </summary>
+        public T At(Align place, float x = 0, float y = 0) =>
+            widget.Anchored(place.Share(), place.Share(), place.Share()).At(x, y);
 
         /// <summary>As above, but by the widget's middle, about which it then also scales and turns.</summary>
         public T CenterAt(Align place, float x = 0, float y = 0) =>

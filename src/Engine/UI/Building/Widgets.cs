@@ -1,6 +1,8 @@
 namespace TrigLoom.Engine.UI;
 
-/// <summary>Builds UI trees. Each Add method makes a named child, centred in its parent; <see cref="Placing"/> then sets it.</summary>
+/// <summary>
+/// Builds UI trees. Each Add method makes a named child, centred in its parent; <see cref="Placing"/> then sets it.
+/// </summary>
 public static class Widgets
 {
     /// <summary>The node's rectangle, added if it has none.</summary>
@@ -23,7 +25,8 @@ public static class Widgets
     /// <summary>At the sprite's own size. An unsliced sprite keeps its proportions when it is given another.</summary>
     public static Image AddImage(this Widget parent, string name, Sprite? sprite, Color? color = null)
     {
-        var image = parent.AddRect(name).Node.Add(new Image { Sprite = sprite, Color = color ?? Color.White, KeepsAspect = true });
+        var image = parent.AddRect(name).Backed(sprite, color).Get<Image>();
+        image.KeepsAspect = true;
         image.SetNativeSize();
         return image;
     }
@@ -34,9 +37,12 @@ public static class Widgets
 
     /// <summary>As large as its text until it is given a size; then it shrinks the text where it must.</summary>
     public static Label AddLabel(this Widget parent, string name, string text, float size, Color? color = null) =>
-        parent.AddRect(name).Fit().Node.Add(new Label { Text = text, FontSize = size, Color = color ?? Color.White, ShrinksToFit = true });
+        parent.AddRect(name).Fit()
+            .Node.Add(new Label { Text = text, FontSize = size, Color = color ?? Color.White, ShrinksToFit = true });
 
-    /// <summary>Running text with markup, as high as its lines. It takes its width from a column, or needs to be given one.</summary>
+    /// <summary>
+    /// Running text with markup, as high as its lines. It takes its width from a column, or needs to be given one.
+    /// </summary>
     public static Label AddParagraph(this Widget parent, string name, string text, float size, Color color) =>
         parent.AddLabel(name, text, size, color).Fit(width: false).With(label =>
             (label.Font, label.Wraps, label.IsRich) = (Font.Regular, true, true));
@@ -68,7 +74,8 @@ public static class Widgets
     public static ScrollView AddScroll(this Widget parent, string name, float spacing = 0)
     {
         var view = parent.AddRect(name).Clipped();
-        return view.Node.Add(new ScrollView { Content = view.AddColumn("Content", spacing).Dock(Align.Top, 0).Fit(width: false) });
+        var content = view.AddColumn("Content", spacing).Dock(Align.Top, 0).Fit(width: false);
+        return view.Node.Add(new ScrollView { Content = content });
     }
 
     public static Preview AddPreview(this Widget parent, string name) => parent.AddRect(name).Node.Add<Preview>();

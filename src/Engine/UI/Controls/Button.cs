@@ -12,7 +12,9 @@ public sealed class Button : Control
     /// <summary>The image on the button's own node.</summary>
     public Image Image => Get<Image>();
 
-    /// <summary>Adds a listener that belongs to the layout: it hears first, and <see cref="RemoveListeners"/> leaves it.</summary>
+    /// <summary>
+    /// Adds a listener that belongs to the layout: it hears first, and <see cref="RemoveListeners"/> leaves it.
+    /// </summary>
     public Button Bind(Action listener)
     {
         _bound += listener;

@@ -30,7 +30,8 @@ public sealed class ColorWheel() : ValueControl<Color>(Color.White)
         var middle = new SKPoint(DiscSize / 2f, DiscSize / 2f);
         SKColor[] clockwise = [.. Enumerable.Range(0, 7).Select(sixth => SKColor.FromHsv((6 - sixth) % 6 * 60, 100, 100))];
         using var hues = SKShader.CreateSweepGradient(middle, clockwise);
-        using var pale = SKShader.CreateRadialGradient(middle, middle.X, [SKColors.White, SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+        using var pale = SKShader.CreateRadialGradient(middle, middle.X, [SKColors.White, SKColors.White.WithAlpha(0)],
+            SKShaderTileMode.Clamp);
         using var both = SKShader.CreateCompose(hues, pale);
         using var paint = new SKPaint { Shader = both, IsAntialias = true };
         canvas.DrawCircle(middle, middle.X, paint);

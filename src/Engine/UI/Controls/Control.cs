@@ -1,6 +1,8 @@
 namespace TrigLoom.Engine.UI;
 
-/// <summary>Answers the pointer within its own rectangle, and wherever an image below it is hit. A node has at most one.</summary>
+/// <summary>
+/// Answers the pointer within its own rectangle, and wherever an image below it is hit. A node has at most one.
+/// </summary>
 public abstract class Control : Widget
 {
     public event Action? Pressed;

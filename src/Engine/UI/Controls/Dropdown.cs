@@ -40,7 +40,8 @@ public sealed class Dropdown() : ValueControl<int>(0)
         var own = Rect.ScreenArea;
         var height = own.Size.Y * Math.Min(Options.Count, MaxRowsShown);
         var bottom = own.Min.Y >= height ? own.Min.Y - height : own.Max.Y;
-        var sheet = canvas.AddBox("Sheet", PlainControls.Field, Corner).At(Align.BottomLeft, own.Min.X, bottom).Sized(own.Size.X, height);
+        var sheet = canvas.AddBox("Sheet", PlainControls.Field, Corner).At(Align.BottomLeft, own.Min.X, bottom)
+            .Sized(own.Size.X, height);
         var rows = sheet.AddScroll("Rows").Fill().Content;
         foreach (var (index, option) in Options.Index())
         {

@@ -1,6 +1,8 @@
 namespace TrigLoom.Engine.UI;
 
-/// <summary>Moves its content up and down with a finger, a fling or the wheel. The content hangs from the top by its top.</summary>
+/// <summary>
+/// Moves its content up and down with a finger, a fling or the wheel. The content hangs from the top by its top.
+/// </summary>
 public sealed class ScrollView : Control
 {
     private const float WheelStep = 160;

@@ -44,7 +44,8 @@ public sealed class TextField() : ValueControl<string>("")
     private void TakeKeys()
     {
         if (Input.TypedText.Length > 0) Value += Input.TypedText;
-        if (Input.KeyWentDown(ConsoleKey.Backspace) && Value.Length > 0) Value = Value[..^(char.IsLowSurrogate(Value[^1]) ? 2 : 1)];
+        if (Input.KeyWentDown(ConsoleKey.Backspace) && Value.Length > 0)
+            Value = Value[..^(char.IsLowSurrogate(Value[^1]) ? 2 : 1)];
         if (!Input.KeyWentDown(ConsoleKey.Enter) && (!Input.PointerWentDown || IsPressed)) return;
 
         HasFocus = false;

@@ -41,7 +41,8 @@ public sealed class Image : Graphic
         if (FillAmount == 0 || Rect.LocalArea.IsEmpty) return;
 
         var tint = inherited.Times(Color, IsGrey);
-        if (Sprite is { } sprite && sprite.Border != Vector4.Zero && FillMode != FillMode.Clockwise) PaintSliced(surface, sprite, tint);
+        if (Sprite is { } sprite && sprite.Border != Vector4.Zero && FillMode != FillMode.Clockwise)
+            PaintSliced(surface, sprite, tint);
         else PaintWhole(surface, tint);
     }
 
@@ -88,6 +89,7 @@ public sealed class Image : Graphic
         var (low, high) = (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
         var room = Rect.Size / (low + high);
         var shrink = Math.Min(1, Math.Min(room.X, room.Y));
+        var scale = shrink * Rect.ScreenScale;
         var area = Area.At(Rect.LocalArea.Min, Rect.Size * FilledShare);
 
         // A bar that is nearly empty has no room even for its ends.
@@ -98,7 +100,7 @@ public sealed class Image : Graphic
             if (place.IsEmpty) continue;
 
             var part = Corners.Of(Slice(Area.Unit, low / sprite.Size, high / sprite.Size, slice % 3, slice / 3));
-            surface.DrawPicture(sprite.Texture, shrink * Rect.ScreenScale, part, Corners.Of(place).Transform(Rect.ToScreen), tint);
+            surface.DrawPicture(sprite.Texture, scale, part, Corners.Of(place).Transform(Rect.ToScreen), tint);
         }
     }
 }

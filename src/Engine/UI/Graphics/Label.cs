@@ -86,7 +86,8 @@ public sealed class Label : Graphic
     internal TextLayout Layout => Arranged()._layout;
 
     /// <summary>From the ems of <see cref="Layout"/>.</summary>
-    internal Matrix3x2 TextToScreen => Matrix3x2.CreateScale(ShownSize) * Matrix3x2.CreateTranslation(TextArea.Min) * Rect.ToScreen;
+    internal Matrix3x2 TextToScreen =>
+        Matrix3x2.CreateScale(ShownSize) * Matrix3x2.CreateTranslation(TextArea.Min) * Rect.ToScreen;
 
     /// <summary>From the baseline of the last line to the top of the first one's capitals.</summary>
     internal Area Ink

@@ -33,7 +33,8 @@ public static class PlainSprites
         var texture = Draw($"Rounded {shape}", size, (canvas, paint) =>
         {
             (paint.IsStroke, paint.StrokeWidth) = (shape.Line > 0, shape.Line);
-            canvas.DrawRoundRect(new SKRect(inset, inset, size - inset, size - inset), shape.Radius - inset, shape.Radius - inset, paint);
+            var radius = shape.Radius - inset;
+            canvas.DrawRoundRect(new SKRect(inset, inset, size - inset, size - inset), radius, radius, paint);
         }).Texture;
         return new Sprite(texture, new Vector4(shape.Radius + Waist / 4));
     });
@@ -45,9 +46,10 @@ public static class PlainSprites
         canvas.DrawPath(path, paint);
     });
 
-    private static Sprite Draw(string name, int size, Action<SKCanvas, SKPaint> draw) => new(Texture.FromDrawing(name, size, size, canvas =>
-    {
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        draw(canvas, paint);
-    }));
+    private static Sprite Draw(string name, int size, Action<SKCanvas, SKPaint> draw) =>
+        new(Texture.FromDrawing(name, size, size, canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            draw(canvas, paint);
+        }));
 }

@@ -187,7 +187,8 @@ public sealed class Rect : Widget
         if (!Fits(axis)) return;
 
         if (parts.Stack is { Enabled: true } stack) SetLength(axis, stack.Measure(axis));
-        else if (parts.Graphic is Label label) SetLength(axis, axis == Axis.Horizontal ? label.PreferredWidth : label.PreferredHeight);
+        else if (parts.Graphic is Label label)
+            SetLength(axis, axis == Axis.Horizontal ? label.PreferredWidth : label.PreferredHeight);
     }
 
     private void PlaceChildren(Axis axis)

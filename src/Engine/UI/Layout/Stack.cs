@@ -17,7 +17,8 @@ public sealed class Stack : Widget
     public bool Stretches { get; set; }
 
     /// <summary>The length that would just hold the children.</summary>
-    internal float Measure(Axis axis) => Margins(axis) + (axis == Direction ? MeasureRun(withFlexible: true) : MeasureAcross(axis));
+    internal float Measure(Axis axis) =>
+        Margins(axis) + (axis == Direction ? MeasureRun(withFlexible: true) : MeasureAcross(axis));
 
     internal void Arrange(Axis axis)
     {

@@ -35,10 +35,12 @@ public sealed class UiPainter
 
     private static Tint Below(RectParts parts, Tint tint)
     {
-        if (parts.Group is { Enabled: true } group) tint = tint.Times(Color.White.WithAlpha(Maths.Clamp01(group.Alpha)), group.IsGrey);
+        if (parts.Group is { Enabled: true } group)
+            tint = tint.Times(Color.White.WithAlpha(Maths.Clamp01(group.Alpha)), group.IsGrey);
         if (parts.Control is not { Enabled: true, ShowsState: true } control) return tint;
+        if (!control.Interactable) return tint.Times(DisabledShade, isGrey: true);
 
-        return control.Interactable ? tint.Times(control.IsPressed ? PressedShade : Color.White) : tint.Times(DisabledShade, isGrey: true);
+        return control.IsPressed ? tint.Times(PressedShade) : tint;
     }
 
     private void Collect(Rect rect, Area clip, Tint tint)
