@@ -5,8 +5,15 @@ namespace TrigLoom.Content;
 /// <summary>Draws a sprite in layers, with the origin at the top left.</summary>
 internal sealed class Brush(SKCanvas canvas, int width, int height)
 {
+    // A clear rim keeps the edges smooth when the sprite is turned.
+    private const float Rim = 1.5f;
+
     public static Sprite Draw(string name, int width, int height, Vector4 border, Action<Brush> draw) =>
-        new(Texture.FromDrawing(name, width, height, canvas => draw(new Brush(canvas, width, height))), border);
+        new(Texture.FromDrawing(name, width, height, canvas =>
+        {
+            canvas.Scale(1 - 2 * Rim / width, 1 - 2 * Rim / height, width / 2f, height / 2f);
+            draw(new Brush(canvas, width, height));
+        }), border);
 
     /// <summary>A rounded rectangle that keeps the given distances from the sprite's edges, shading from top to bottom.</summary>
     public void Slab(float sides, float top, float bottom, float radius, Color color, Color? lower = null)
