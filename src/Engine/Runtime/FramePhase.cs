@@ -11,7 +11,6 @@ public enum FramePhase
     Update,
     Routines,
     Tweens,
-    Animation,
     LateUpdate,
 
     /// <summary>End-of-frame waits resume, destruction takes effect, then scenes change.</summary>
@@ -19,6 +18,5 @@ public enum FramePhase
 
     /// <summary>From here on nothing but what is drawn changes.</summary>
     Cameras,
-    Particles,
     Layout,
 }
