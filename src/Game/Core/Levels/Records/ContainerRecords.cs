@@ -11,7 +11,7 @@ public sealed class PedestalData : MovableRecord
     public int PedestalIndex;
 }
 
-/// <summary>A swinging carrier. Its index picks one of the payloads, counted from 0 in the order below.</summary>
+/// <summary>A swinging carrier. It holds a record of every kind it can carry, and uses one.</summary>
 public sealed class CylinderData : PlacedRecord
 {
     public float SwingSpeed = 2;
@@ -29,6 +29,23 @@ public sealed class CylinderData : PlacedRecord
     public BulletSeperatorsData BulletSeperatorsData = new();
     public MagazineCollectableData MagazineCollectableData = new();
     public VerticalCollectableData VerticalCollectableData = new();
+
+    /// <summary>The record that the index picks. The stack of blocks, the last kind, has no settings to take.</summary>
+    public PlacedRecord? Payload() => SpawnIndex switch
+    {
+        0 => MoneyGateData,
+        1 => BulletGateData,
+        2 => GateData,
+        3 => GlassCollectableData,
+        4 => BulletBoxData,
+        5 => CollectableData,
+        6 => EnemyData,
+        7 => TargetBoardGateData,
+        8 => ExplodeBarrelData,
+        9 => BulletSeperatorsData,
+        10 => MagazineCollectableData,
+        _ => null,
+    };
 }
 
 /// <summary>What both a stair and a rotating holder can carry.</summary>
