@@ -46,7 +46,7 @@ public sealed class GameManager : MonoSingleton<GameManager>
 
     protected override void OnUpdate()
     {
-        if (!CanGameStart || _isGameStarted || DisableTapToStart || !Input.PointerWentDown || Pointer.IsOverUI) return;
+        if (!CanGameStart || _isGameStarted || DisableTapToStart || !Input.PointerWentDown || Ui.PointerIsOver) return;
 
         _isGameStarted = true;
         EventManager.OnGameStart?.Invoke();

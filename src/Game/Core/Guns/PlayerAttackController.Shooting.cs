@@ -118,7 +118,7 @@ public sealed partial class PlayerAttackController
     private void CycleChamber(Node magazine, Node bullet)
     {
         var beat = FireRate / 3;
-        var material = magazine.Get<MeshRenderer>().Material;
+        var material = magazine.Get<MeshRenderer>().OwnMaterial;
         Tweens.Value(magazine, material.Color, FiringColor, beat, color => material.Color = color).Loops(2, LoopKind.Yoyo);
 
         bullet.LocalScale = Vector3.Zero;

@@ -5,6 +5,10 @@ namespace TrigLoom.Game;
 /// <summary>Builds the level as its scene is created, and holds what the run's parts share for as long as it lasts.</summary>
 public sealed class LevelManager : MonoSingleton<LevelManager>
 {
+    public const int ShippedLevels = 544;
+    public const int ShippedMagazineSkins = 43;
+    public const int ShippedTattoos = 51;
+
     internal const int NoLevel = -1;
     internal const int SavedLevel = 1;
 
@@ -13,14 +17,14 @@ public sealed class LevelManager : MonoSingleton<LevelManager>
     /// <summary><see cref="NoLevel"/>, <see cref="SavedLevel"/> or the number of a level.</summary>
     internal int _loadLevel = SavedLevel;
 
-    public int TotalLevelCount { get; set; } = 544;
+    public int TotalLevelCount { get; set; } = ShippedLevels;
 
     /// <summary>The level that follows the last one.</summary>
     public int LevelLoopStartIndex { get; set; } = 400;
 
-    public int TotalMagazineCount { get; set; } = 43;
+    public int TotalMagazineCount { get; set; } = ShippedMagazineSkins;
 
-    public int TotalTattooCount { get; set; } = 51;
+    public int TotalTattooCount { get; set; } = ShippedTattoos;
 
     /// <summary>How many more skips may be spent on upgrades in this level.</summary>
     public int IncrementalSkipAmount { get; set; }

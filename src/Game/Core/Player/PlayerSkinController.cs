@@ -101,8 +101,7 @@ public sealed class PlayerSkinController : Component
         if (!Save.IsEndGameGunActive) return;
 
         var finish = Save.EndGameGunIndex == BronzeFinish ? _bronzeMaterial : _goldMaterial;
-        foreach (var renderer in barrels.Prepend(gun).SelectMany(part => part.AllInChildren<MeshRenderer>()))
-            renderer.Materials = [.. renderer.Materials.Select(_ => finish)];
+        foreach (var renderer in barrels.Prepend(gun).SelectMany(part => part.AllInChildren<MeshRenderer>())) renderer.SetAllMaterials(finish);
     }
 
     private void OpenMagazine()

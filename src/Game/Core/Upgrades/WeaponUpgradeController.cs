@@ -38,7 +38,7 @@ public sealed class WeaponUpgradeController : Component
         Save.EndGameGunIndex = 0;
         Save.IsEndGameGunActive = false;
 
-        _fillImage.Fill = 0;
+        _fillImage.FillAmount = 0;
         if (HasNextGun) AimAtNextGun();
         else DisabledWeaponUpgradeProgress();
 
@@ -97,7 +97,7 @@ public sealed class WeaponUpgradeController : Component
     private void SetWeaponUpgradeFillBar()
     {
         var fill = Maths.InverseLerp(0, Tuning.WeaponUpgradeSteps.AtOrLast(Gun), Save.WeaponUpgradeCount);
-        var tween = Tweens.Value(this, _fillImage.Fill, fill, FillSeconds, value => _fillImage.Fill = value).Eased(Ease.Linear);
+        var tween = Tweens.Value(this, _fillImage.FillAmount, fill, FillSeconds, value => _fillImage.FillAmount = value).Eased(Ease.Linear);
         if (fill == 1)
             tween.OnComplete(() => RewardedPopupController.Instance.ShowUpdgradeWeapon(Gun, Tuning.WeaponBonuses.WeaponBonus.AtOrLast(Gun)));
     }

@@ -1,0 +1,15 @@
+using TrigLoom.Game;
+
+namespace TrigLoom.Content;
+
+/// <summary>The level files, each read when its level is first played.</summary>
+public static class LevelAssets
+{
+    public static void Install(ResourceCatalog resources)
+    {
+        foreach (var level in Enumerable.Range(1, LevelManager.ShippedLevels))
+            resources.Add(LevelManager.AssetName(level), () => LevelFile.Read(Assets.ReadText(PathOf(Assets.Exists(PathOf(level)) ? level : 1))));
+    }
+
+    public static string PathOf(int level) => $"levels/{LevelManager.AssetName(level)}.json";
+}
