@@ -1,3 +1,5 @@
+using TrigLoom.Game;
+
 namespace TrigLoom.Content;
 
 /// <summary>Gives an App the game's scenes and all that they load by name.</summary>
@@ -5,6 +7,12 @@ public static class ContentLibrary
 {
     public static void Install(App app)
     {
-        app.Stage.Define(0, _ => { });
+        app.Stage.Define(0, _ => Scenes.Load(GameScenes.Level));
+        app.Stage.Define(GameScenes.Loader, LoaderScene.Build);
+        app.Stage.Define(GameScenes.Level, LevelScene.Build);
+        app.Stage.Define(GameScenes.Additive, _ => { });
+
+        CharacterResources.Install(app.Resources);
+        LevelAssets.Install(app.Resources);
     }
 }

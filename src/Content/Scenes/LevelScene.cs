@@ -1,0 +1,59 @@
+using TrigLoom.Engine.UI;
+using TrigLoom.Game;
+
+namespace TrigLoom.Content;
+
+/// <summary>The fixed parts of every level. They are created, and later started, in the order in which they are added here.</summary>
+public static class LevelScene
+{
+    public static void Build(Node scene)
+    {
+        // Everything else reads the tuning table.
+        scene.AddChild("Tuning").Add(new RemoteController
+        {
+            jsonFile = Assets.ReadText("tuning/glove-bonuses.json"),
+            jsonFileWeapon = Assets.ReadText("tuning/weapon-bonuses.json"),
+            jsonFileSecondCurrency = Assets.ReadText("tuning/token-economy.json"),
+        });
+
+        var managers = scene.AddChild("Managers");
+        managers.Add<GameManager>();
+        managers.Add<AdditiveManager>();
+        managers.Add<IncrementalManager>();
+
+        // The run state is still the last level's until the character starts, so it goes before all that read the state.
+        var character = scene.AddChild("Character");
+        CharacterRig.Build(character);
+
+        AddWorld(scene);
+        AddEconomy(scene);
+        AddScreens(scene);
+
+        // Last: the track's objects start after all of the above, and an evolution gate's start already needs the screens.
+        scene.AddChild("Level").Add<LevelManager>();
+    }
+
+    private static void AddWorld(Node scene) => scene.AddChild("Atmosphere").Add(new Atmosphere { GroundHeight = -0.64f, GroundHalfWidth = 3.2f });
+
+    private static void AddEconomy(Node scene)
+    {
+        var economy = scene.AddChild("Economy");
+        economy.Add<AdManager>();
+        economy.Add<IapPanelController>();
+    }
+
+    private static void AddScreens(Node scene)
+    {
+        var canvas = scene.AddCanvas("Screens");
+        var bar = canvas.AddWeaponBar().At(Align.Top, 0, -260);
+        canvas.AddTutorialHand().CenterAt(Align.Bottom, -380, 330);
+        var tapToStart = canvas.AddHeading("Tap to start", "TAP TO START", 84).At(0, 200).Pulsing();
+
+        // The bar and the tutorial start first: they set the caps and the money that the start screen shows.
+        var managers = scene.AddChild("Screen managers");
+        managers.Add(new InGameUIManager { _weaponUpgradeProgressObject = bar.Node, _tapToStart = tapToStart.Node });
+        managers.Add<EndGameUIManager>();
+        managers.Add<RewardedPopupController>();
+        managers.Add<PopupManager>();
+    }
+}

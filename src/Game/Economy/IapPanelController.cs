@@ -1,0 +1,9 @@
+namespace TrigLoom.Game;
+
+/// <summary>The shop.</summary>
+public sealed class IapPanelController : MonoSingleton<IapPanelController>
+{
+    public void CheckUi()
+    {
+    }
+}
