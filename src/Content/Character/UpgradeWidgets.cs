@@ -12,7 +12,7 @@ public static class UpgradeWidgets
     public static Rect AddWeaponBar(this Widget parent)
     {
         var holder = parent.AddRect("Weapon bar").Sized(760, 150);
-        var bar = holder.AddBar("Progress", Tone.Gold, 480, 60);
+        var bar = holder.AddBar("Progress", Tone.Gold).Sized(480, 60);
         parent.AddRect("Weapon evolution").Node.Add(new WeaponUpgradeController
         {
             _weaponUpgradeProgressHolder = holder.Node,

@@ -8,6 +8,8 @@ public static class LevelScene
 {
     public static void Build(Node scene)
     {
+        Layers.Configure();
+
         // Everything else reads the tuning table.
         scene.AddChild("Tuning").Add(new RemoteController
         {
@@ -20,6 +22,7 @@ public static class LevelScene
         managers.Add<GameManager>();
         managers.Add<AdditiveManager>();
         managers.Add<IncrementalManager>();
+        managers.Add<FireRateRWController>();
 
         // The run state is still the last level's until the character starts, so it goes before all that read the state.
         var character = scene.AddChild("Character");

@@ -119,7 +119,7 @@ public sealed partial class PlayerAttackController
     {
         var beat = FireRate / 3;
         var material = magazine.Get<MeshRenderer>().OwnMaterial;
-        Tweens.Value(magazine, material.Color, FiringColor, beat, color => material.Color = color).Loops(2, LoopKind.Yoyo);
+        Tweens.Value(magazine, () => material.Color, color => material.Color = color, FiringColor, beat).Loops(2, LoopKind.Yoyo);
 
         bullet.LocalScale = Vector3.Zero;
         magazine.TweenLocalMoveZ(ChamberKick, beat).OnComplete(() =>

@@ -36,5 +36,6 @@ public static class Layers
         Physics.SetContact(Portal, Collectable);
         Physics.SetContact(Portal, Gate);
         Physics.SetContact(Shredder, Debris);
+        Physics.GroundLayers = LayerMask.Of(Ground);
     }
 }
