@@ -17,6 +17,8 @@ public static class SimulatedPhone
         app.Provide<IAttributionService>(app.Get<SimulatedAttribution>());
         app.Provide<ISocialNetwork>(app.Get<SimulatedSocialNetwork>());
         app.Provide<IReviewService>(app.Get<SimulatedReview>());
+        app.Provide<ISupportChat>(app.Get<SimulatedSupportChat>());
+        app.Provide<IConsentPlatform>(app.Get<SimulatedConsentPlatform>());
         app.Provide<IAdsPlugin>(app.Get<SimulatedAdsPlugin>());
         app.Provide<IHeaderBidding>(app.Get<SimulatedHeaderBidding>());
         app.Provide<IMediation>(app.Get<SimulatedMediation>());

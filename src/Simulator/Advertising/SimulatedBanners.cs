@@ -1,3 +1,4 @@
+using TrigLoom.Engine.UI;
 using TrigLoom.Platform;
 
 namespace TrigLoom.Simulator;
@@ -42,20 +43,18 @@ public sealed class SimulatedBanners() : SimulatedAdUnits("banner", Ecpm), IBann
 
     public float AdaptiveHeight(float width) => HeightDp;
 
-    /// <summary>A tap opens the ad's page over the game, and the player is back at once.</summary>
-    public void Tap(string unitId)
-    {
-        if (_banners.GetValueOrDefault(unitId) is not { IsVisible: true, Ad: { } ad }) return;
-
-        Click(ad);
-        Expanded?.Invoke(unitId, ad);
-        Later.Call(() => Collapsed?.Invoke(unitId, ad));
-    }
-
     private protected override Ad Keep(Ad ad)
     {
         Change(ad.UnitId, banner => (banner.Ad, banner.HasPaid) = (ad with { Placement = banner.Placement }, false));
         return _banners[ad.UnitId].Ad!;
+    }
+
+    /// <summary>A tap would open the ad's page over the game; here the player is back at once.</summary>
+    private void Tap(Ad ad)
+    {
+        Click(ad);
+        Expanded?.Invoke(ad.UnitId, ad);
+        Later.Call(() => Collapsed?.Invoke(ad.UnitId, ad));
     }
 
     private void Change(string unitId, Action<Banner> change)
@@ -63,6 +62,16 @@ public sealed class SimulatedBanners() : SimulatedAdUnits("banner", Ecpm), IBann
         if (!_banners.TryGetValue(unitId, out var banner)) return;
 
         change(banner);
+        if (banner.IsVisible)
+        {
+            banner.View ??= BannerView.Open(Backgrounds.GetValueOrDefault(unitId, Color.Clear), () => Tap(banner.Ad!));
+        }
+        else
+        {
+            banner.View?.Close();
+            banner.View = null;
+        }
+
         if (banner is not { IsVisible: true, HasPaid: false, Ad: { } ad }) return;
 
         banner.HasPaid = true;
@@ -72,6 +81,8 @@ public sealed class SimulatedBanners() : SimulatedAdUnits("banner", Ecpm), IBann
     private sealed class Banner
     {
         public Ad? Ad { get; set; }
+
+        public Canvas? View { get; set; }
 
         public string Placement { get; set; } = "";
 

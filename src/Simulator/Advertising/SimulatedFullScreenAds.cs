@@ -57,6 +57,7 @@ public sealed class SimulatedFullScreenAds : SimulatedAdUnits, IRewardedAds
     {
         yield return Wait.NextFrame;
         playback.Begin();
+        FullScreenAdView.Open(playback);
         Raise(Displayed, ad);
         Pay(ad);
 

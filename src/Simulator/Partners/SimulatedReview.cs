@@ -15,6 +15,9 @@ public sealed class SimulatedReview : IReviewService
 
     public int Launches { get; private set; }
 
+    /// <summary>What the player gave on the last sheet; none when they declined.</summary>
+    public int? Stars { get; private set; }
+
     public Task<ReviewTicket> RequestAsync()
     {
         var ticket = new ReviewTicket(++Requests);
@@ -26,5 +29,9 @@ public sealed class SimulatedReview : IReviewService
         Launches++;
         await FrameTasks.For(Wait.NextFrame);
         if (LaunchError is not null) throw new InvalidOperationException(LaunchError);
+
+        var closed = new TaskCompletionSource<int?>();
+        ReviewSheet.Open(closed.SetResult);
+        Stars = await closed.Task;
     }
 }
