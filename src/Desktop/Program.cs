@@ -1,6 +1,59 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Security.Cryptography;
+using TrigLoom.Content;
+using TrigLoom.Host;
+
 namespace TrigLoom.Desktop;
 
+/// <summary>Plays the game in a window.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] arguments)
+    {
+        var data = new Option<string>("--data") { Description = "The folder for saves, settings and the log.", HelpName = "DIR" };
+        var scenario = new Option<string>("--scenario") { Description = "What the local service answers.", HelpName = "NAME" };
+        var service = new Option<Uri>("--service") { Description = "A service that runs elsewhere.", HelpName = "URL", CustomParser = ParseUrl };
+        var offline = new Option<bool>("--offline") { Description = "Start without a network." };
+        var seed = new Option<int?>("--seed") { Description = "Makes the game's chance repeat.", HelpName = "N" };
+        var devKeys = new Option<bool>("--dev-keys") { Description = "Let the developer keys reach the game." };
+
+        var command = new RootCommand("Plays Trig Loom.") { data, scenario, service, offline, seed, devKeys };
+        command.SetAction(given =>
+        {
+            var app = new AppOptions(given.GetValue(data) ?? HostOptions.DefaultDataFolder)
+            {
+                Seed = given.GetValue(seed) ?? RandomNumberGenerator.GetInt32(int.MaxValue),
+                UsesWallClock = true,
+                LogsToConsole = true,
+            };
+            var options = new HostOptions(app)
+            {
+                Scenario = given.GetValue(scenario) ?? HostOptions.DefaultScenario,
+                ServiceUrl = given.GetValue(service),
+                IsOffline = given.GetValue(offline),
+            };
+            Play(options, given.GetValue(devKeys));
+        });
+        return command.Run(arguments);
+    }
+
+    private static void Play(HostOptions options, bool passesLetterKeys)
+    {
+        Task.Run(() => Icons.Coin.Texture.Rasterize()); // The first SVG takes long: read it while the window opens.
+        using var host = new GameHost(options);
+        using var window = new GameWindow(isForPlayer: true);
+        using var speaker = Speaker.Open();
+        host.App.Start();
+        new FrameLoop(host.App, window, passesLetterKeys).Run();
+    }
+
+    private static Uri? ParseUrl(ArgumentResult given)
+    {
+        var text = given.Tokens[0].Value;
+        if (Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https") return url;
+
+        given.AddError($"The service '{text}' is not an http or https address.");
+        return null;
+    }
 }

@@ -1,6 +1,5 @@
 using Raylib_cs;
 using TrigLoom.Engine.UI;
-using Color = TrigLoom.Engine.Color;
 
 namespace TrigLoom.Desktop;
 

@@ -1,0 +1,87 @@
+using Raylib_cs;
+
+namespace TrigLoom.Desktop;
+
+/// <summary>The program's one window. The game fills the largest portrait that fits in it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Trig Loom";
+    public const int StartWidth = 540;
+    public const int StartHeight = 960;
+
+    private const int RoomForTitleAndTaskBars = 100;
+
+    private readonly FrameRenderer _renderer;
+
+    /// <param name="isForPlayer">A tool's window keeps its size and does not wait for the monitor.</param>
+    /// <exception cref="StartupException">The graphics driver will not do.</exception>
+    public GameWindow(bool isForPlayer)
+    {
+        WindowLog.Install();
+        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow
+            | (isForPlayer ? ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(StartWidth, StartHeight, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetMouseScale(1, 1);
+        if (isForPlayer) FitToMonitor();
+        _renderer = new FrameRenderer();
+    }
+
+    /// <summary>Where the game is, in the window's pixels from its bottom left.</summary>
+    public static Area Picture => Letterbox(PixelSize);
+
+    /// <summary>How many triangles of meshes the scene's camera last saw.</summary>
+    public int Triangles => _renderer.Triangles;
+
+    internal static Vector2 PixelSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Draws the App's present frame and shows it.</summary>
+    public void Show(App app)
+    {
+        _renderer.Draw(app, Picture);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Shows a frame with nothing in it.</summary>
+    public static void ShowNothing()
+    {
+        FrameRenderer.Clear();
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws the App's present frame and gives its pixels.</summary>
+    public Pixels Capture(App app)
+    {
+        _renderer.Draw(app, Picture);
+        var (width, height) = ((int)PixelSize.X, (int)PixelSize.Y);
+        var rgba = Rlgl.ReadScreenPixels(width, height);
+        var pixels = new Pixels(width, height, new ReadOnlySpan<byte>(rgba, width * height * 4).ToArray());
+        Raylib.MemFree(rgba);
+        Raylib.SwapScreenBuffer();
+        Raylib.PollInputEvents();
+        return pixels;
+    }
+
+    /// <summary>Everything on the graphics card goes with the window.</summary>
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static Area Letterbox(Vector2 window)
+    {
+        var scale = Math.Min(window.X / Screen.Width, window.Y / Screen.Height);
+        var size = Vector2.Max(Vector2.Round(Screen.Size * scale), Vector2.One);
+        return Area.At(Vector2.Truncate((window - size) / 2), size);
+    }
+
+    private static void FitToMonitor()
+    {
+        Raylib.SetWindowMinSize(StartWidth / 3, StartHeight / 3);
+        var monitor = Raylib.GetCurrentMonitor();
+        var height = Raylib.GetMonitorHeight(monitor) - RoomForTitleAndTaskBars;
+        if (height <= 0 || height >= PixelSize.Y / WindowInput.PixelsPerPoint) return;
+
+        var width = height * StartWidth / StartHeight;
+        var corner = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition((int)corner.X + (Raylib.GetMonitorWidth(monitor) - width) / 2, (int)corner.Y + RoomForTitleAndTaskBars / 2);
+    }
+}
