@@ -1,6 +1,14 @@
+using System.CommandLine;
+using TrigLoom.Desktop;
+
 namespace TrigLoom.Tools;
 
+/// <summary>The developers' tools. One that finds a problem exits non-zero.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] arguments) => new RootCommand("The tools of Trig Loom.")
+    {
+        GalleryCommand.Create(),
+        BenchCommand.Create(),
+    }.Run(arguments);
 }

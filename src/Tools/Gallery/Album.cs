@@ -1,0 +1,65 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace TrigLoom.Tools;
+
+/// <summary>The pictures of one area: a folder of files, and beside it a contact sheet of them all.</summary>
+internal sealed partial class Album(string galleryFolder, string area)
+{
+    private const int SheetWidth = 1620;
+    private const int CellWidth = 270;
+
+    private readonly List<Pixels> _thumbnails = [];
+
+    public string Area => area;
+
+    public int Count => _thumbnails.Count;
+
+    /// <summary>Several views of one thing go side by side. The first stands for it on the contact sheet.</summary>
+    public void Save(string name, params Pixels[] views)
+    {
+        Write(Path.Combine(area, NotForFileNames().Replace(name, "-")), Tile(views, views.Length));
+        _thumbnails.Add(views[0].Resized(CellWidth, views[0].Height * CellWidth / views[0].Width));
+    }
+
+    public void SaveContactSheet()
+    {
+        if (Count > 1) Write(area, Tile([.. _thumbnails], Math.Min(Count, SheetWidth / CellWidth)));
+    }
+
+    private static Pixels Tile(Pixels[] tiles, int columns)
+    {
+        var rows = tiles.Chunk(columns).Select(row => (Tiles: row, Height: row.Max(tile => tile.Height))).ToList();
+        return Pixels.Draw(tiles[0].Width * columns, rows.Sum(row => row.Height), canvas =>
+        {
+            canvas.Clear(SKColors.White);
+            foreach (var row in rows)
+            {
+                foreach (var (column, tile) in row.Tiles.Index())
+                {
+                    using var image = SKImage.FromPixelCopy(new SKImageInfo(tile.Width, tile.Height, SKColorType.Rgba8888), tile.Rgba);
+                    canvas.DrawImage(image, column * tile.Width, 0, SKSamplingOptions.Default);
+                }
+
+                canvas.Translate(0, row.Height);
+            }
+        });
+    }
+
+    private void Write(string name, Pixels pixels)
+    {
+        var path = Path.Combine(galleryFolder, name + ".png");
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, pixels.EncodePng());
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The picture {path} cannot be written: {exception.Message}");
+        }
+    }
+
+    [GeneratedRegex(@"[^\w-]+")]
+    private static partial Regex NotForFileNames();
+}
