@@ -23,10 +23,12 @@ public static class LevelScene
         managers.Add<AdditiveManager>();
         managers.Add<IncrementalManager>();
         managers.Add<FireRateRWController>();
+        scene.AddEffects();
 
         // The run state is still the last level's until the character starts, so it goes before all that read the state.
         var character = scene.AddChild("Character");
         CharacterRig.Build(character);
+        scene.AddCameras(character);
 
         AddWorld(scene);
         AddEconomy(scene);

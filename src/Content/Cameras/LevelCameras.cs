@@ -1,0 +1,44 @@
+using TrigLoom.Game;
+
+namespace TrigLoom.Content;
+
+/// <summary>The level scene's camera, and its three views of the character.</summary>
+public static class LevelCameras
+{
+    // A little lag sideways lets the hand lead the picture when it is steered; none along the track keeps it in its place.
+    private static readonly Vector3 Lag = new(0.14f, 0.18f, 0);
+
+    public static CameraController AddCameras(this Node scene, Node character)
+    {
+        var cameras = scene.AddChild("Cameras");
+        var main = cameras.AddChild("Main Camera");
+        main.Add<Camera>();
+        main.Add<CameraRig>();
+
+        var finish = AddView("Finish Camera", priority: 2, new Vector3(0, 4.1f, -2.6f), pitch: 34, fieldOfView: 66, blendSeconds: 1.2f);
+        finish.Node.Active = false;
+        return cameras.Add(new CameraController
+        {
+            _idleCam = AddView("Start Camera", priority: 1, new Vector3(0, 2.3f, -2.4f), pitch: 32, fieldOfView: 68, blendSeconds: 0),
+            _runnerCam = AddView("Running Camera", priority: 0, new Vector3(0, 4.79f, -3), pitch: 34.52f, fieldOfView: 60, blendSeconds: 0.8f),
+            _endGameCam = finish.Node,
+        });
+
+        VirtualCamera AddView(string name, int priority, Vector3 offset, float pitch, float fieldOfView, float blendSeconds)
+        {
+            var node = cameras.AddChild(name);
+            node.LocalEuler = new Vector3(pitch, 0, 0);
+            return node.Add(new VirtualCamera
+            {
+                Priority = priority,
+                Follow = character,
+                FollowOffset = offset,
+                Lag = Lag,
+                FieldOfView = fieldOfView,
+                BlendSeconds = blendSeconds,
+                NoiseDegrees = new Vector3(0.45f, 0.35f, 0.5f),
+                NoiseFrequency = 11,
+            });
+        }
+    }
+}
