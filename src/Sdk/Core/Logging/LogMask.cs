@@ -24,7 +24,7 @@ internal static class LogMask
 
         try
         {
-            return Masked(JsonNode.Parse(text!))?.ToJsonString();
+            return Masked(JsonNode.Parse(text))?.ToJsonString();
         }
         catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException)
         {

@@ -1,0 +1,8 @@
+namespace TrigLoom.Platform;
+
+/// <summary>Hands a web, mail or store address to the application that handles it.</summary>
+public interface IAddressOpener
+{
+    /// <exception cref="InvalidOperationException">Nothing on the phone handles such an address.</exception>
+    void Open(string address);
+}
