@@ -5,4 +5,17 @@ public interface IAddressOpener
 {
     /// <exception cref="InvalidOperationException">Nothing on the phone handles such an address.</exception>
     void Open(string address);
+
+    /// <summary>For callers that have no other address to try.</summary>
+    void OpenOrWarn(string address)
+    {
+        try
+        {
+            Open(address);
+        }
+        catch (InvalidOperationException exception)
+        {
+            Log.Warning(exception.Message);
+        }
+    }
 }
