@@ -145,6 +145,6 @@ public static partial class Ombrix
         PopupFlows.Show<NetworkOfflinePopup>(PopupPaths.NetworkOffline)?.Initialize(
             "Looks like there's no internet connection.\nPlease check your connection and try again.",
             RetryLabel,
-            () => OmbrixCore.Instance?.UserConsentAction(ConsentAction.RetryConnection));
+            () => OmbrixCore.Instance?.UserConsentAction(UserAction.RetryConnection));
     }
 }

@@ -20,13 +20,6 @@ public sealed partial class OmbrixCore
     public IAnalyticsOmbrixAdapter? AnalyticsOmbrixAdapter { get; private set; }
     public IOmbrixAdsAdapter? OmbrixAdsAdapter { get; private set; }
 
-    /// <summary>The whole of a load hook: registers the adapter, or warns by <paramref name="name"/> that there is no core.</summary>
-    public static void LoadAdapter<T>(string name) where T : IOmbrixAdapter, new()
-    {
-        if (Instance is { } core) core.AddAdapters(new T());
-        else Log.Warning($"{name} failed to load due to uninitialized OmbrixCore. Check scene loading order.");
-    }
-
     /// <summary>Must come before <see cref="Init"/>. Of two adapters of one kind, the later is used.</summary>
     public void AddAdapters(IOmbrixAdapter adapter)
     {

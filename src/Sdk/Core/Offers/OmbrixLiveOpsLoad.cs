@@ -3,5 +3,5 @@ namespace TrigLoom.Sdk;
 /// <summary>The load hook of the live-ops adapter.</summary>
 public static class OmbrixLiveOpsLoad
 {
-    public static void FirstSceneLoading() => OmbrixCore.LoadAdapter<OmbrixLiveOpsManager>("Ombrix-Liveops");
+    public static void FirstSceneLoading() => AdapterHook.Register("Ombrix-Liveops", new OmbrixLiveOpsManager());
 }

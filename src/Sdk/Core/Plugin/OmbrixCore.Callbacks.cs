@@ -17,28 +17,28 @@ public sealed partial class OmbrixCore
     {
         switch (userAction)
         {
-            case ConsentAction.VppaAccept:
+            case UserAction.VppaAccept:
                 OmbrixComplianceManager?.SendVppaAccept();
                 break;
-            case ConsentAction.TosAccept:
+            case UserAction.TosAccept:
                 OmbrixComplianceManager?.SendTosAccept();
                 break;
-            case ConsentAction.GdprAgree or ConsentAction.GdprDecline:
-                OmbrixComplianceManager?.SendGdprAdConsentStatus(userAction == ConsentAction.GdprAgree);
+            case UserAction.GdprAgree or UserAction.GdprDecline:
+                OmbrixComplianceManager?.SendGdprAdConsentStatus(userAction == UserAction.GdprAgree);
                 break;
-            case ConsentAction.PersonalizedAdsAgree or ConsentAction.PersonalizedAdsDecline:
-                OmbrixComplianceManager?.SendCcpaStatus(userAction == ConsentAction.PersonalizedAdsAgree);
+            case UserAction.PersonalizedAdsAgree or UserAction.PersonalizedAdsDecline:
+                OmbrixComplianceManager?.SendCcpaStatus(userAction == UserAction.PersonalizedAdsAgree);
                 break;
-            case ConsentAction.CallDataRequest:
+            case UserAction.CallDataRequest:
                 PinRequest();
                 break;
-            case ConsentAction.DeleteRequestCancel:
+            case UserAction.DeleteRequestCancel:
                 UserOps.CancelDeleteRequest();
                 break;
-            case ConsentAction.RetryConnection when Utils.IsConnected():
+            case UserAction.RetryConnection when Utils.IsConnected():
                 Utils.ResumeGame();
                 break;
-            case ConsentAction.RetryConnection:
+            case UserAction.RetryConnection:
                 Ombrix.ShowNetworkOfflineDialog();
                 break;
         }

@@ -61,7 +61,7 @@ public sealed partial class OmbrixComplianceManager
         if (UseNewPopupSystem(PopupType.Blocked))
         {
             PopupFlows.Show<BlockedPopup>(PopupPaths.Blocked)?.Initialize(
-                blocked.content, blocked.warning_text, blocked.button_text, () => Core.UserConsentAction(ConsentAction.DeleteRequestCancel));
+                blocked.content, blocked.warning_text, blocked.button_text, () => Core.UserConsentAction(UserAction.DeleteRequestCancel));
         }
         else
         {

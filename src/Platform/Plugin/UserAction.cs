@@ -1,7 +1,7 @@
 namespace TrigLoom.Platform;
 
 /// <summary>The player's answers in the consent dialogs.</summary>
-public static class ConsentAction
+public static class UserAction
 {
     public const string VppaAccept = "VPPA_ACCEPT";
     public const string TosAccept = "TOS_ACCEPT";
