@@ -37,6 +37,9 @@ public sealed record SdkSettings
 
     public string SupportChatAppId { get; init; } = "";
 
+    /// <summary>Where the classes of the native ads plug-in lie.</summary>
+    public string AdsPluginPackage { get; init; } = "com.vannic.ads";
+
     public string ConsentRulesetId { get; init; } = "";
 
     public string ConsentHeaderImageUrl { get; init; } = "";
