@@ -1,3 +1,4 @@
+using TrigLoom.Ads;
 using TrigLoom.Game;
 
 namespace TrigLoom.Content;
@@ -14,5 +15,6 @@ public static class ContentLibrary
 
         CharacterResources.Install(app.Resources);
         LevelAssets.Install(app.Resources);
+        app.Resources.Add(MediationVersionReporter.ResourceName, () => Assets.ReadText("mediation-network-versions.json"));
     }
 }

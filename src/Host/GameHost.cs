@@ -27,6 +27,7 @@ public sealed class GameHost : IDisposable
 
         SimulatedPhone.Install(App);
         ContentLibrary.Install(App);
+        LoadHooks.Install(App);
     }
 
     public App App { get; }

@@ -21,6 +21,7 @@ public sealed class ServiceLink : IDisposable
         _service = _ownsService ? CreateService(options) : options.SharedService;
         var address = options.ServiceUrl?.AbsoluteUri.TrimEnd('/') ?? _service!.Address;
         app.Provide(settings.ForSdk(address, _service?.Credentials ?? settings.Credentials));
+        app.Provide(settings.Ads);
         if (_service is null) return;
 
         _service.Failed += Report;

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using TrigLoom.Ads;
 using TrigLoom.Sdk;
 using TrigLoom.Service;
 
@@ -33,6 +34,9 @@ public sealed record SettingsFile
 
     /// <summary>Members of the SDK's settings that replace their defaults.</summary>
     public JsonObject Sdk { get; init; } = [];
+
+    /// <summary>The accounts with the ad partners.</summary>
+    public VannicMediationIds Ads { get; init; } = InventedAdAccounts.Create();
 
     internal GameCredentials Credentials => new(GameId, GameSecret);
 
