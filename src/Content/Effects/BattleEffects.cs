@@ -21,7 +21,7 @@ public static class BattleEffects
         GameSounds.BarrelHit,
         volume: 0.9f,
         Sparks(5, 6, 0xFFF6C8, 0xFF9F2E) with { Direction = Vector3.UnitY },
-        Puffs(9, 0.3f, 0xFFE066, 0xFFB020) with
+        Puffs(12, 0.36f, 0xFFE066, 0xFFB020) with
         {
             Direction = new Vector3(0, 1, 0.4f),
             Spread = (0, 25),
@@ -37,7 +37,7 @@ public static class BattleEffects
         GameSounds.Blast,
         volume: 1.4f,
         Flash(0xFFB020, 4) with { Life = 0.18f },
-        Puffs(10, 1.5f, 0xFFF0A0, 0xFFB020) with { Spread = (0, 150), Material = Glowing, EndColor = Color.Hex(0xF0401F) },
+        Puffs(11, 1.9f, 0xFFF0A0, 0xFFB020) with { Spread = (0, 150), Material = Glowing, EndColor = Color.Hex(0xF0401F) },
         Puffs(7, 1.2f, 0x5A5670, 0x7D7A92) with { Direction = Vector3.UnitY, Spread = (10, 70), Delay = (0.12f, 0.25f), Life = (0.6f, 0.8f), Gravity = -4 },
         Sparks(14, 20, 0xFFF6C8, 0xFF9F2E) with { Spread = (20, 160), Size = (0.7f, 1.1f), Life = (0.35f, 0.55f) },
         Bits(Shard, 8, 0.5f, 9, 0xE5484D, 0x444B66) with { Direction = Vector3.UnitY });

@@ -12,7 +12,7 @@ public static class Sprays
     public static readonly Mesh Splinter = Shapes.Box(0.22f, 0.14f, 1.3f, bevel: 0);
     public static readonly Mesh Shard = Shapes.Extrude(Outlines.Points(-0.4f, -0.4f, 0.45f, -0.2f, -0.1f, 0.7f), 0.08f, bevel: 0);
     public static readonly Mesh Crystal = Shapes.Lathe(Outlines.Points(0, -0.6f, 0.4f, 0, 0, 0.8f), 4).Faceted();
-    public static readonly Mesh Ball = Shapes.Sphere(0.5f, sides: 8);
+    public static readonly Mesh Ball = Shapes.Sphere(0.5f, sides: 10);
     public static readonly Mesh Twinkle = Shapes.Flat(Outlines.Star(0.5f, 0.14f, 4));
     public static readonly Mesh Star = Shapes.Flat(Outlines.Star(0.5f, 0.24f));
     public static readonly Mesh Dot = Shapes.Flat(Outlines.Circle(0.5f, 12));
@@ -24,7 +24,7 @@ public static class Sprays
 
     private static readonly Mesh Streak = Shapes.Lathe(Outlines.Points(0, -0.7f, 0.11f, 0.2f, 0, 0.4f), 4).AlongZ();
     private static readonly Mesh Bang = Shapes.Flat(Outlines.Star(0.5f, 0.25f, 7));
-    private static readonly Mesh Hoop = Shapes.Torus(0.5f, 0.028f, sides: 20, bodySides: 3).AlongZ();
+    private static readonly Mesh Hoop = Shapes.Torus(0.5f, 0.028f, sides: 28, bodySides: 3).AlongZ();
 
     private static readonly Vector3 BackAndUp = new(0, 0.6f, -1);
 

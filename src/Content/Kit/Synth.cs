@@ -66,8 +66,8 @@ public static class Synth
             var step = 2 * float.SinPi(cyclesPerSample);
             _low += step * _band;
             _band += step * (2 * chance.NextSingle() - 1 - _low - _band / narrowness);
-            _smooth += (_band - _smooth) * Math.Min(1, 1.5f * step);
-            return _smooth * 2 / MathF.Sqrt(step * narrowness);
+            _smooth += (_band - _smooth) * step / 2;
+            return _smooth * 3 / MathF.Sqrt(step * narrowness);
         }
     }
 }

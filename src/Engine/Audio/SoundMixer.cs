@@ -11,6 +11,7 @@ public sealed class SoundMixer
     private const float Ceiling = 0.7f;
     private const float FadePerSample = 1 / (0.008f * SoundClip.SampleRate);
     private const float RecoveryPerSample = 1 / (0.25f * SoundClip.SampleRate);
+    private const float RecentSamples = 0.09f * SoundClip.SampleRate;
 
     // Copies of one clip that start together are the same wave, and would only add up to a louder one.
     private const float TwinSamples = 0.012f * SoundClip.SampleRate;
@@ -32,7 +33,7 @@ public sealed class SoundMixer
     /// <summary>Fills the buffer with the next samples, at <see cref="SoundClip.SampleRate"/>.</summary>
     public void Mix(Span<float> buffer)
     {
-        while (_starting.TryDequeue(out var voice)) _channels.Add(new Channel(voice, HasTwin(voice) ? TwinGain : 1));
+        while (_starting.TryDequeue(out var voice)) _channels.Add(new Channel(voice, GainFor(voice.Clip)));
 
         buffer.Clear();
         foreach (var channel in _channels) channel.AddTo(buffer);
@@ -47,11 +48,18 @@ public sealed class SoundMixer
         }
     }
 
-    private bool HasTwin(Voice voice)
+    /// <summary>The faster a clip repeats, the softer each sounding, so that three guns are hardly louder than one.</summary>
+    private float GainFor(SoundClip clip)
     {
+        var copies = 1;
         foreach (var channel in _channels)
-            if (channel.Voice.Clip == voice.Clip && !channel.Voice.IsStopped && channel.Position < TwinSamples) return true;
-        return false;
+        {
+            if (channel.Voice.Clip != clip || channel.Voice.IsStopped) continue;
+            if (channel.Position < TwinSamples) return TwinGain;
+            if (channel.Position < RecentSamples) copies++;
+        }
+
+        return 1 / MathF.Sqrt(copies);
     }
 
     private sealed class Channel(Voice voice, float gain)

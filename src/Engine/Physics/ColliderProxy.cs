@@ -9,6 +9,9 @@ internal sealed class ColliderProxy(Collider collider, int order) : IDynamicTree
     // Anything faster than this, in units a step, was put there and did not travel.
     private const float LongestMove = 2;
 
+    // Moving a proxy in the tree is dear, so a mover is filed with room for some steps more.
+    private const float StepsOfRoom = 8;
+
     private Vector3? _lastCenter;
     private int _solidVersion = -1;
     private int _layer = -1;
@@ -25,6 +28,10 @@ internal sealed class ColliderProxy(Collider collider, int order) : IDynamicTree
 
     public bool IsInTree { get; set; }
 
+    /// <summary>Round all that it touched in this step.</summary>
+    public JBoundingBox Swept { get; private set; }
+
+    /// <summary>The box that the tree knows it by.</summary>
     public JBoundingBox WorldBoundingBox { get; private set; }
 
     public JVector Velocity => default;
@@ -49,6 +56,16 @@ internal sealed class ColliderProxy(Collider collider, int order) : IDynamicTree
         if (collider.Solid.Center - _lastCenter is { } move && move.Length() <= LongestMove) Move = move;
         Anchor();
         var swept = (collider.Solid with { Trail = -Move }).Bounds;
-        WorldBoundingBox = new JBoundingBox(swept.Min, swept.Max);
+        Swept = new JBoundingBox(swept.Min, swept.Max);
+    }
+
+    /// <summary>Gives it a new box if it has left its old one, and tells whether it had.</summary>
+    public bool Refit()
+    {
+        if (JBoundingBox.Contains(WorldBoundingBox, Swept)) return false;
+
+        var room = Vector3.Abs(Move) * StepsOfRoom;
+        WorldBoundingBox = new JBoundingBox((Vector3)Swept.Min - room, (Vector3)Swept.Max + room);
+        return true;
     }
 }

@@ -1,4 +1,5 @@
 using Jitter2.Collision;
+using Jitter2.LinearMath;
 
 namespace TrigLoom.Engine;
 
@@ -34,8 +35,8 @@ internal sealed class ContactSearch
         proxy.Follow();
         if (!proxy.HasChanged) return;
 
-        if (proxy.IsInTree) _tree.Update(proxy);
-        else _tree.AddProxy(proxy, active: false);
+        if (proxy.Refit() && proxy.IsInTree) _tree.Update(proxy);
+        if (!proxy.IsInTree) _tree.AddProxy(proxy, active: false);
         proxy.IsInTree = true;
         _changed.Add(proxy);
     }
@@ -108,14 +109,15 @@ internal sealed class ContactSearch
     private void FindEntries(ColliderProxy proxy)
     {
         _near.Clear();
-        _tree.Query(_near, proxy.WorldBoundingBox);
+        _tree.Query(_near, proxy.Swept);
         foreach (var candidate in _near)
         {
             var other = (ColliderProxy)candidate;
             if (other.HasChanged && other.Order <= proxy.Order) continue; // Itself, or a pair that the other one finds.
 
             var pair = proxy.Order < other.Order ? new Pair(proxy, other) : new Pair(other, proxy);
-            if (Interacts(pair) && !_known.Contains(pair) && Arrival(pair) is { } arrival) _entering.Add((arrival, pair));
+            if (!Interacts(pair) || JBoundingBox.Disjoint(proxy.Swept, other.Swept) || _known.Contains(pair)) continue;
+            if (Arrival(pair) is { } arrival) _entering.Add((arrival, pair));
         }
     }
 

@@ -60,6 +60,7 @@ public sealed class AnimatorTests : IDisposable
     public void A_layer_is_laid_over_the_clip_by_its_weight()
     {
         _animator.DefineLayer(1, weight => _animator.Node.Position = new Vector3(0, 10 * weight, 0)).Play("Run");
+        _app.Step();
         _animator.SetLayerWeight(1, 0.5f);
         _app.Run(0.5);
         Assert.Equal(5, _animator.Node.Position.Y);

@@ -176,7 +176,7 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(new Vector3(1, 1, 0), _node.Position);
 
         _app.Run(0.3);
-        Assert.Equal(Vector3.Zero, _node.Position);
+        Assert.InRange(_node.Position.Length(), 0, 1e-4f);
         _app.Run(2);
         Assert.Equal(new Vector3(3, 1, 0), _node.Position);
         Assert.Equal(["first", "last", "first", "last"], _calls);

@@ -1,0 +1,75 @@
+using TrigLoom.Content;
+
+namespace TrigLoom.Game.Tests;
+
+public sealed class CameraControllerTests : IDisposable
+{
+    private readonly TestApp _app = new();
+    private readonly CameraController _cameras;
+
+    public CameraControllerTests()
+    {
+        var scene = Node.Create("scene");
+        _cameras = scene.AddCameras(scene.AddChild("character"));
+        _app.Step();
+    }
+
+    private VirtualCamera[] Views => [_cameras._idleCam, _cameras._runnerCam, _cameras._endGameCam.Get<VirtualCamera>()];
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void The_view_goes_from_the_start_to_the_run_to_the_finish()
+    {
+        var shown = new[] { null, EventManager.OnGameStart, EventManager.OnFinishWall }.Select(raise =>
+        {
+            raise?.Invoke();
+            _app.Run(2);
+            return Camera.Main!.Node.Position;
+        });
+        Assert.Equal(Views.Select(view => view.FollowOffset), shown.ToList());
+    }
+
+    [Fact]
+    public void A_third_hand_pulls_back_and_only_a_second_one_shifts_sideways()
+    {
+        EventManager.OnGetTripleHand!();
+        Assert.Equal([(0, -2.95f), (0, -3.67f), (0, -3.07f)], Views.Select(view => (view.FollowOffset.X, view.FollowOffset.Z)));
+
+        EventManager.OnGetDoubleHand!();
+        Assert.Equal([0, 0.25f, 0.25f], Views.Select(view => view.FollowOffset.X));
+    }
+
+    [Fact]
+    public void Overlapping_shakes_spare_the_finish_camera_and_end_still()
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            EventManager.CameraShake!();
+            _app.Run(0.15);
+            Assert.Equal([1, 1, 0], Views.Select(view => view.NoiseGain));
+        }
+
+        _app.Run(0.15);
+        Assert.All(Views, view => Assert.Equal(0, view.NoiseGain));
+    }
+
+    [Fact]
+    public void The_saves_default_panel_values_give_the_running_camera_as_it_is_built()
+    {
+        EventManager.OnGameStart!();
+        _app.Run(2);
+        var built = Camera.Main!.WorldToScreen(Vector3.One);
+        var save = new PersistData();
+
+        _cameras.CameraRotateY(20);
+        _cameras.CameraXPos(save.CameraPosX);
+        _cameras.CameraYPos(save.CameraPosY);
+        _cameras.CameraZPos(save.CameraPosZ);
+        _cameras.CameraRotateX(save.CameraRotX);
+        _cameras.CameraRotateY(save.CameraRotY);
+        _cameras.Fov(save.CameraFov);
+        _app.Run(2);
+        Assert.InRange(Vector3.Distance(built, Camera.Main.WorldToScreen(Vector3.One)), 0, 0.1f);
+    }
+}
