@@ -14,6 +14,7 @@ public static class ContentLibrary
         app.Stage.Define(GameScenes.Additive, _ => { });
 
         CharacterResources.Install(app.Resources);
+        TrackLibrary.Install(app.Resources);
         LevelAssets.Install(app.Resources);
         app.Resources.Add(MediationVersionReporter.ResourceName, () => Assets.ReadText("mediation-network-versions.json"));
     }

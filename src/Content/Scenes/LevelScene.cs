@@ -38,7 +38,8 @@ public static class LevelScene
         scene.AddChild("Level").Add<LevelManager>();
     }
 
-    private static void AddWorld(Node scene) => scene.AddChild("Atmosphere").Add(new Atmosphere { GroundHeight = -0.64f, GroundHalfWidth = 3.2f });
+    private static void AddWorld(Node scene) =>
+        scene.AddChild("Atmosphere").Add(new Atmosphere { GroundHeight = TrackLayout.Surface, GroundHalfWidth = TrackLayout.HalfWidth });
 
     private static void AddEconomy(Node scene)
     {

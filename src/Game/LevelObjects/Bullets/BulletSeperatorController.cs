@@ -10,6 +10,7 @@ public sealed class BulletSeperatorController : Movementable
     internal MultiplierTypes _multiplierType;
     internal float _targetTimeScale = 1;
     internal Node _namluHolder = null!;
+    internal WorldText _countText = null!;
 
     private Node[] _shootPoses = [];
     private Tween? _rotateTween;
@@ -24,6 +25,7 @@ public sealed class BulletSeperatorController : Movementable
     protected override void OnStart()
     {
         _shootPoses = [.. _namluHolder.Children.Where(barrel => barrel.Active)];
+        _countText.Text = $"x{_shootPoses.Length}";
         if (_multiplierType != MultiplierTypes.x6) return;
 
         _rotateTween = Node.Children[0].TweenLocalRotate(new Vector3(0, SpinStep, 0), SpinStepSeconds)

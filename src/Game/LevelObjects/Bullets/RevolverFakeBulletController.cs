@@ -57,7 +57,7 @@ public sealed class RevolverFakeBulletController : Component
         var body = Get<Body>();
         body.IsKinematic = false;
         body.AddVelocity(new Vector3(dir > 0 ? -EjectSpeed : EjectSpeed, 1, 0.1f));
-        body.AngularVelocity += ShellSpin * Rng.Range(-1, 1);
+        body.AddSpin(ShellSpin * Rng.Range(-1, 1));
         this.WaitAndAction(0, Tarnish);
     }
 

@@ -23,7 +23,7 @@ public sealed class ChestController : TrackObject
         _cachedPosZ = Node.Position.Z;
         _topCap.TweenLocalRotate(CapOpen, 0.5f).Eased(Ease.OutQuint).OnComplete(() => _topCap.TweenLocalRotate(Vector3.Zero, 0.5f));
         var coin = _singleMoney.Instantiate(Node.Position + Vector3.UnitY * CoinHeight, Quaternion.Identity);
-        coin.Get<Body>().AngularVelocity += Vector3.UnitX * -4;
+        coin.Get<Body>().AddSpin(Vector3.UnitX * -4);
         coin.LocalScale = new Vector3(0.1f);
         coin.TweenScale(0.35f, 0.2f);
     }

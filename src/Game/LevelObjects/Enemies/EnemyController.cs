@@ -12,6 +12,7 @@ public sealed class EnemyController : Movementable, IBlastTarget
     private const float ChestThrow = 2;
     private const float ChestLandingHeight = -0.54f;
     private static readonly Color Dead = new(0.43f, 0.43f, 0.43f);
+    private static readonly Vector3 Flinch = new(0.3f, -0.2f, 0.3f);
     private static readonly Vector3 AboutTurn = new(0, 180, 0);
 
     internal WorldText _healthText = null!;
@@ -43,7 +44,7 @@ public sealed class EnemyController : Movementable, IBlastTarget
         _enemyInteractableController.Move();
         Particles.EnemyHitParticle(other.Position);
         Haptics.Medium();
-        _animator.SetTrigger("Flinch");
+        _animator.Node.PunchScale(Flinch, 0.25f, vibrato: 4, elasticity: 1);
         Health = other.WearDown(Health);
         SetHealthText();
         if (_isChest) InChildren<ChestController>()!.SingleMoney();

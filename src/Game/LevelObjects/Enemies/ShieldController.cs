@@ -31,7 +31,7 @@ public sealed class ShieldController : TrackObject
         Get<Collider>().IsTrigger = false;
         var body = Get<Body>().Loosen();
         body.AddVelocity(new Vector3(2 * Rng.Range(-1, 1), 4, -2));
-        body.AngularVelocity += Spin;
+        body.AddSpin(Spin);
         _enemyController.Get<Collider>().Enabled = true;
         _enemyController.BrokeShield();
     }

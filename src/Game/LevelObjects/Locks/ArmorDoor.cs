@@ -8,7 +8,7 @@ public sealed class ArmorDoor : Component
 
     internal WorldText _armorLockText = null!;
     internal Node _chainHolder = null!;
-    internal Node _chainExplodeHolder = null!;
+    internal Node[] _chainExplodeParticles = [];
     internal Node _leftArmorDoor = null!;
     internal Node _rightArmorDoor = null!;
 
@@ -40,7 +40,7 @@ public sealed class ArmorDoor : Component
         if (index >= Chains.Count) return;
 
         Chains[index].Active = false;
-        _chainExplodeHolder.Children[index].Active = true;
+        _chainExplodeParticles[index].Active = true;
     }
 
     private void Open()

@@ -42,7 +42,7 @@ public sealed class ChainLock : Component
         }
 
         _lockRb.Loosen().AddVelocity(new Vector3(Rng.Value < 0.5f ? -2 : 2, 3.25f, -0.5f));
-        _lockRb.AngularVelocity += Spin * Rng.Range(-2, 2);
+        _lockRb.AddSpin(Spin * Rng.Range(-2, 2));
         Node.Active = false;
     }
 

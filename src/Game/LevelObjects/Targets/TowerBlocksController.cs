@@ -13,7 +13,7 @@ public sealed class TowerBlocksController : TrackObject
         var outward = (nearest.Position - Node.Position).Normalized();
         var body = nearest.Get<Body>().Loosen();
         body.AddVelocity((outward * 4).WithY(2));
-        body.AngularVelocity += (outward * 3).WithY(1.5f);
+        body.AddSpin((outward * 3).WithY(1.5f));
         Particles.ChainHitParticle(bullet.Position);
     }
 }

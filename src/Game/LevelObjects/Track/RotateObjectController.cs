@@ -7,6 +7,7 @@ public sealed class RotateObjectController : Component
     internal float _rotationSpeed;
 
     internal Node _rotateObjectsHolder = null!;
+    internal Node _turntable = null!;
 
     private Node[] _rotateObjects = [];
 
@@ -15,6 +16,7 @@ public sealed class RotateObjectController : Component
     protected override void OnUpdate()
     {
         var (centre, turn) = (Node.Position, Rotations.FromEuler(0, _rotationSpeed * Time.Delta, 0));
+        _turntable.LocalRotation = Quaternion.Normalize(_turntable.LocalRotation * turn);
         foreach (var rider in _rotateObjects)
         {
             if (!rider.IsAlive) continue;
