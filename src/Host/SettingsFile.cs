@@ -58,6 +58,8 @@ public sealed record SettingsFile
     /// <summary>Every address is at the one service, unless <see cref="Sdk"/> names another.</summary>
     internal SdkSettings ForSdk(string service, GameCredentials credentials)
     {
+        // The checkout's sites are told apart by host, so on this machine each gets a name of its own.
+        var checkout = (new Uri(service) is { IsLoopback: true } local ? $"http://shop.localhost:{local.Port}" : service) + "/checkout-v3?";
         var settings = new SdkSettings
         {
             ServiceUrl = service,
@@ -67,6 +69,11 @@ public sealed record SettingsFile
             TermsUrl = service + "/files/terms.html",
             PrivacyUrl = service + "/files/privacy.html",
             StoreWebUrl = service + "/files/store.html?id=",
+            CheckoutUrl = checkout,
+            DevCheckoutUrl = checkout,
+            PaymentProviderDomain = "wallet.localhost",
+            PaymentPlatformDomain = "payments.localhost",
+            PaymentPlatformHelpHost = "help.payments.localhost",
             GameId = credentials.GameId,
             GameSecret = credentials.GameSecret,
         };

@@ -7,6 +7,7 @@ public static class SimulatedPhone
 {
     public static void Install(App app)
     {
+        app.Provide<IWebBrowser>(app.Get<SimulatedWebBrowser>());
         app.Provide<IHaptics>(app.Get<RecordingHaptics>());
         InstallPartners(app);
     }

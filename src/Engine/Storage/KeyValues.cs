@@ -28,7 +28,8 @@ public static class KeyValues
 
     public static void Clear() => Values.Clear();
 
-    public static void Flush() => Values.Flush();
+    /// <summary>Tells whether all changes are now on the disk.</summary>
+    public static bool Flush() => Values.Flush();
 
     private sealed record Entry(int? Int = null, float? Float = null, string? String = null);
 
@@ -40,7 +41,7 @@ public static class KeyValues
         public Store()
         {
             DataFiles.LoadOrSetAside(FileName, text => _entries = Json.ReadRequired<Dictionary<string, Entry?>>(text));
-            App.Current.Suspending += Flush;
+            App.Current.Suspending += () => Flush();
         }
 
         public Entry? Find(string key) => _entries.GetValueOrDefault(key);
@@ -58,9 +59,10 @@ public static class KeyValues
             _isDirty = true;
         }
 
-        public void Flush()
+        public bool Flush()
         {
             if (_isDirty) _isDirty = !DataFiles.WriteText(FileName, Json.Write(_entries, Json.WithoutNulls));
+            return !_isDirty;
         }
     }
 }

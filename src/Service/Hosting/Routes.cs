@@ -24,6 +24,9 @@ internal sealed class Routes(IEndpointRouteBuilder server, Backend backend)
     /// <summary>An unsigned request.</summary>
     public void Get(string pattern, Handler handler) => Map(HttpMethods.Get, pattern, handler, _ => "{}");
 
+    /// <summary>An unsigned request from a page's form.</summary>
+    public void PostForm(string pattern, Handler handler) => Map(HttpMethods.Post, pattern, handler, _ => "{}");
+
     /// <summary>An unsigned request whose handler keeps the connection.</summary>
     public void Connect(string pattern, RequestDelegate handler) => server.MapGet(pattern, handler);
 

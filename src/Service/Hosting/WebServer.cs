@@ -49,6 +49,7 @@ internal static class WebServer
         new PurchaseEndpoints(backend).Map(routes);
         new CloudSaveEndpoints(backend, users).Map(routes);
         new OfferEndpoints(backend).Map(routes);
+        new WebShopEndpoints(backend, users).Map(routes);
         new ContentEndpoints(backend).Map(routes);
     }
 

@@ -21,6 +21,17 @@ public sealed record SdkSettings
     /// <summary>The store's web page of an application, up to where its identifier follows.</summary>
     public string StoreWebUrl { get; init; } = "";
 
+    /// <summary>The web shop's checkout page, up to and including the question mark.</summary>
+    public string CheckoutUrl { get; init; } = "";
+
+    public string DevCheckoutUrl { get; init; } = "";
+
+    public string PaymentProviderDomain { get; init; } = "";
+
+    public string PaymentPlatformDomain { get; init; } = "";
+
+    public string PaymentPlatformHelpHost { get; init; } = "";
+
     public string SupportMail { get; init; } = "";
 
     public string GameId { get; init; } = "";

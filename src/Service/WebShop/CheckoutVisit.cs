@@ -1,0 +1,35 @@
+using System.Text;
+
+namespace TrigLoom.Service;
+
+/// <summary>
+/// The addresses that one checkout's pages link to. The shop, its payment platform and the wallet are this one service under
+/// different host names, because the game tells them apart by host.
+/// </summary>
+internal sealed class CheckoutVisit(Call call, string serviceAddress)
+{
+    private readonly string _query = $"?code={Uri.EscapeDataString(call.Query("code"))}";
+
+    public string Pay => CheckoutPages.PayPath + _query;
+
+    public string Terms => At("payments", "/terms");
+
+    public string Help => At("help.payments", "/help");
+
+    /// <summary>The wallet's checkout, by way of the payment platform's redirect.</summary>
+    public string Wallet
+    {
+        get
+        {
+            var target = Convert.ToBase64String(Encoding.UTF8.GetBytes(At("wallet", CheckoutPages.WalletPath + _query)));
+            return At("payments", "/pages/redirect?url=" + Uri.EscapeDataString(target));
+        }
+    }
+
+    public string PayFromWallet => Pay + "&via=wallet";
+
+    /// <summary>The wallet ends on the return address; the sheet reloads, and then posts its success.</summary>
+    public string AfterPaying => At("shop", call.Query("via") == "wallet" ? CheckoutPages.SuccessPath : CheckoutPages.SheetPath + _query);
+
+    private string At(string site, string path) => $"http://{site}.localhost:{new Uri(serviceAddress).Port}{path}";
+}
