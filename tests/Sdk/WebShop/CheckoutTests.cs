@@ -1,0 +1,182 @@
+using TrigLoom.Service;
+using TrigLoom.Simulator;
+using static TrigLoom.Sdk.Tests.ShopHost;
+
+namespace TrigLoom.Sdk.Tests;
+
+public sealed class CheckoutTests
+{
+    private const string Completed = "ombrix_ds_checkout_completed";
+
+    [Fact]
+    public void The_sheet_is_invisible_until_it_is_ready_and_closes_when_it_is_paid()
+    {
+        var shop = Launch();
+        using var game = shop.Game;
+        var visibleAt = new List<(string, bool)>();
+        OmbrixPayments.OnCheckoutStatusChange = status => visibleAt.Add((status, Checkout!.IsVisible));
+        shop.BuyAndPay();
+
+        Assert.Equal([("checkout_start_loading", false), ("checkout_ready", false)], visibleAt[..2]);
+        Assert.Equal(["ready", "closed"], shop.Calls);
+        Assert.Null(Checkout);
+        Assert.Equal([CloseReasons.Success], shop.Reported(Completed, "reason"));
+        Assert.Equal(["channel"], shop.Reported("ombrix_ds_checkout_success", "source"));
+        Assert.Matches(
+            @"/checkout-v3\?code=\w+&expiry=\d+&checkout_context=shop_webview&checkout_var=default&client_id=3&webview_type=system_v2"
+            + "&auto_redirect=true&success_path=/checkout-completed-successfully$",
+            shop.Reported("ombrix_ds_checkout_started", "url")[0]);
+    }
+
+    [Theory]
+    [InlineData("system_v2")]
+    [InlineData("classic")]
+    public void The_wallet_is_moved_into_the_main_view_and_ends_on_the_return_address(string variant)
+    {
+        var shop = Launch(("ds_webview_type", variant));
+        using var game = shop.Game;
+        shop.OpenCheckout();
+        Assert.Equal(variant == "classic", Checkout!.IsToolbarShown);
+
+        game.Tap("Pay with a wallet");
+        game.RunUntil(() => game.CanTap("Approve"));
+        Assert.StartsWith("http://wallet.localhost", Checkout.Url);
+        Assert.True(Checkout.IsToolbarShown);
+
+        game.Tap("Approve");
+        game.RunUntil(() => shop.Pending.Count == 1);
+        Assert.Equal(["success_path"], shop.Reported("ombrix_ds_checkout_success", "source"));
+        Assert.Empty(game.Service.Received.To("/checkout-completed-successfully"));
+    }
+
+    [Fact]
+    public void On_a_page_behind_the_sheet_the_close_button_goes_back()
+    {
+        var shop = Launch();
+        using var game = shop.Game;
+        shop.OpenCheckout();
+        game.Tap("Pay with a wallet");
+        game.RunUntil(() => game.CanTap("Approve"));
+        game.Tap("X");
+        game.WaitAndTap("Back to the game");
+        game.Run(1);
+
+        Assert.Equal([CloseReasons.StoreReturn], shop.Reported(Completed, "reason"));
+    }
+
+    [Theory]
+    [InlineData("system_v2")]
+    [InlineData("classic")]
+    public void A_legal_page_opens_over_the_checkout_and_holds_back_its_end(string variant)
+    {
+        var shop = Launch(("ds_webview_type", variant));
+        using var game = shop.Game;
+        shop.OpenCheckout();
+        game.Tap("Terms of sale");
+        game.Run(1);
+        Assert.Equal((true, false), (Overlay!.IsVisible, Checkout!.IsVisible));
+        Assert.Single(game.Service.Received.To("/terms"));
+
+        Checkout.Follow(new WebTarget("channel:status_change? \"checkout_success\" "));
+        game.Run(1);
+        Assert.True(OmbrixCheckoutWebView.IsSessionActive);
+
+        game.Tap("X");
+        Assert.Equal((null, null), (Overlay, Checkout));
+        Assert.Equal([CloseReasons.Success], shop.Reported(Completed, "reason"));
+    }
+
+    [Fact]
+    public void A_page_that_fails_gets_a_close_button_and_is_reloaded_when_the_network_returns()
+    {
+        var shop = Launch();
+        using var game = shop.Game;
+        shop.Buy();
+        game.RunUntil(() => Checkout is not null);
+        Http.Gateway.IsConnected = false;
+        Assert.InRange(game.RunUntil(() => game.CanTap("X")), 0, 1);
+
+        game.Run(3);
+        Http.Gateway.IsConnected = true;
+        game.RunUntil(() => game.CanTap("Pay now") && !game.CanTap("X"), within: 2);
+    }
+
+    [Fact]
+    public void A_page_that_hangs_gets_a_close_button_after_seven_seconds_even_while_paused()
+    {
+        var shop = Launch();
+        using var game = shop.Game;
+        game.Service.Script("/checkout-v3", Fault.Hang);
+        Time.Scale = 0;
+        shop.Buy();
+        Assert.InRange(game.RunUntil(() => game.CanTap("X")), 7, 7.2);
+
+        game.Tap("X");
+        Assert.Equal(["ready", "closed"], shop.Calls);
+        Assert.Equal([CloseReasons.Dismissed], shop.Reported(Completed, "reason"));
+    }
+
+    [Fact]
+    public void Without_a_web_view_the_checkout_fails_and_the_host_hears_of_it()
+    {
+        var shop = Launch();
+        using var game = shop.Game;
+        App.State<SimulatedWebBrowser>().HasWebViews = false;
+        shop.Buy();
+        game.Run(1);
+
+        Assert.Equal((false, "closed"), (OmbrixCheckoutWebView.IsSessionActive, Assert.Single(shop.Calls)));
+        Assert.Equal([CloseReasons.Failed], shop.Reported(Completed, "reason"));
+    }
+
+    [Fact]
+    public void A_second_checkout_closes_the_first_silently()
+    {
+        var shop = Launch();
+        using var game = shop.Game;
+        shop.OpenCheckout();
+        shop.Buy();
+        game.Run(1);
+
+        Assert.Equal(["ready", "ready"], shop.Calls);
+        Assert.Single(Scenes.FindAll<SimulatedWebView>());
+    }
+
+    [Theory]
+    [InlineData(900, 0.8, 720)]
+    [InlineData(600, 0.1, 600)]
+    [InlineData(882, 0.75, 662)]
+    [InlineData(886, 0.75, 664)]
+    [InlineData(null, 0.5, 960)]
+    public void A_custom_tab_is_a_sheet_whose_closing_starts_the_search_for_the_payment(int? screen, double ratio, int height)
+    {
+        var shop = Launch(("ds_android_use_safe_browsing", true), ("ds_checkout_sheet_height_ratio", ratio));
+        using var game = shop.Game;
+        App.State<SimulatedWebBrowser>().PhysicalHeight = screen;
+        shop.OpenCheckout();
+        var tab = App.State<SimulatedWebBrowser>().LastTab!;
+        Assert.Equal(height, tab.Look!.FixedHeight);
+        Assert.EndsWith("&hide_header=true&full_height=true&success_path=/checkout-completed-successfully", tab.Url);
+
+        game.Tap("Pay now");
+        game.Run(1);
+        game.Tap("X");
+        game.RunUntil(() => shop.Pending.Count == 1);
+        Assert.Equal([CloseReasons.Focus], shop.Reported(Completed, "reason"));
+    }
+
+    [Fact]
+    public void A_page_replaces_the_one_before_and_its_callback_may_open_the_next()
+    {
+        var shop = Launch();
+        using var game = shop.Game;
+        var page = SdkSettings.Current.TermsUrl;
+        OmbrixWebView.Open(page, () => shop.Calls.Add("replaced"), false, false);
+        OmbrixWebView.Open(page, () => OmbrixWebView.Open(page, () => shop.Calls.Add("next"), false, false), false, false);
+        game.WaitAndTap("X");
+        game.WaitAndTap("X");
+
+        Assert.Equal(["next"], shop.Calls);
+        Assert.Empty(Scenes.FindAll<SimulatedWebView>());
+    }
+}
