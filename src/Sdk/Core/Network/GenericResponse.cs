@@ -10,10 +10,13 @@ public sealed record GenericResponse<T>(long responseCode, string? errorMessage,
         request.Error,
         request.Outcome == HttpOutcome.ConnectionError,
         request.Outcome == HttpOutcome.ProtocolError,
-        WireJson.Read<T>(request.Text))
+        typeof(T) == typeof(UnreadBody) ? default : WireJson.Read<T>(request.Text))
     {
     }
 }
+
+/// <summary>The answer type of a request for which any body will do.</summary>
+public sealed class UnreadBody;
 
 /// <summary>The HTTP statuses to which the SDK gives a meaning of their own.</summary>
 public static class ResponseCode

@@ -86,7 +86,7 @@ public static class OmbrixWebView
     private static void OpenOutside(string url, string why)
     {
         OmbrixLog.LogError(LogTag, why);
-        App.Service<IAddressOpener>().Open(url);
+        App.Service<IAddressOpener>().OpenOrWarn(url);
     }
 
     private static bool OnShouldClose()

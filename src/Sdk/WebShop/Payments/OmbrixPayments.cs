@@ -77,7 +77,7 @@ public static class OmbrixPayments
 
         if (!Shop.Confirmations.WasGranted(id))
         {
-            OmbrixCore.Instance.IfAlive()?.AttributionAdapter?
+            OmbrixCore.Instance.IfAlive()?.AttributionOmbrixAdapter?
                 .TrackPurchaseRevenue(AttributionTokens.Ds_payment, payment.PurchasedProduct?.Price ?? 0, "USD");
             Shop.Confirmations.Add(id, payment);
         }

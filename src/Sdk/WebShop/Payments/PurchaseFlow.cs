@@ -87,7 +87,7 @@ internal sealed class PurchaseFlow(WebShopLink link, PendingPayments pending, Ac
     {
         var url = CheckoutAddress.BuildCheckoutUrl(code, expiry, useWebView: false, hideHeader: false, forceFullHeight: false);
         ReportStart(url, code, method: null);
-        App.Service<IAddressOpener>().Open(url);
+        App.Service<IAddressOpener>().OpenOrWarn(url);
         NotifyCheckoutReady();
     }
 

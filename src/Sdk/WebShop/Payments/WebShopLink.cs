@@ -11,17 +11,12 @@ internal sealed class WebShopLink
 
     public Action<OmbrixPaymentsError>? OnError { get; set; }
 
-    public static Routine Start(IEnumerator<Wait> steps) => OmbrixCore.Instance!.StartRoutine(steps);
+    public static Routine Start(IEnumerator<Wait> steps) => OmbrixCore.Required.StartRoutine(steps);
 
-    public static void Post<T>(string url, BaseData request, Action<T?> onAnswer, Action<string> onError, float? timeout = null)
-    {
-        var sessionId = OmbrixCore.Instance!.GetCurrentSession().start_time;
-        request.FillBaseData(sessionId);
-        var body = Json.Write(new OmbrixData(Json.Write(request), sessionId));
-        Start(new GenericNetworkManager<T>().PostWithResponse(url, body, response => onAnswer(response.data), onError, timeout));
-    }
+    public static void Post<T>(string url, BaseData request, Action<T?> onAnswer, Action<string> onError, float? timeout = null) =>
+        Start(DirectRequest.Post<T>(url, BaseData.Filled(request), response => onAnswer(response.data), onError, timeout));
 
-    public static void Report(string eventName, Params? parameters = null) => Ombrix.Event(eventName, -1, parameters, "");
+    public static void Report(string eventName, Params? parameters = null) => Ombrix.Event(eventName, OmbrixLevel.None, parameters);
 
     public static Params Describe(OmbrixProduct? product, string transactionId) => Params.New()
         .Set("product_id", product?.ProductId).Set("price", product?.Price ?? 0).Set("transaction_id", transactionId);
