@@ -7,6 +7,7 @@ internal sealed class ShopHost
 {
     public ShopHost(TestGame game)
     {
+        game.App.Stage.Define(1, _ => { }); // The shop needs the SDK, and none of the game.
         Game = game.Start();
         game.RunUntil(() => OmbrixCore.Instance!.sdkIsReady);
         OmbrixPayments.OnCheckoutReady = () => Calls.Add("ready");
