@@ -24,6 +24,7 @@ public sealed class ServiceLink : IDisposable
         app.Provide(settings.Ads);
         if (_service is null) return;
 
+        app.Provide(_service);
         _service.Failed += Report;
         if (_service.Clock.IsVirtual) DriveClock(_service);
         if (_ownsService) _service.Start();

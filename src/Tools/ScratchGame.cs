@@ -1,4 +1,5 @@
 using TrigLoom.Host;
+using TrigLoom.Service;
 
 namespace TrigLoom.Tools;
 
@@ -12,6 +13,8 @@ internal class ScratchGame : AppDriver, IDisposable
     }
 
     private ScratchGame(GameHost host) : base(host.App) => _host = host;
+
+    public LocalService Service => App.FindService<LocalService>()!;
 
     public void Dispose()
     {
