@@ -16,7 +16,7 @@ public static class CharacterRig
     private const float ShoulderScale = 4;
 
     /// <summary>A drag over half the screen crosses the track.</summary>
-    private static readonly PlayerSetting Setting = new(MovementSpeed: 8, SwerveSpeed: 0.52f, MaxSwerveAmount: 2.3f);
+    public static readonly PlayerSetting Setting = new(MovementSpeed: 8, SwerveSpeed: 0.52f, MaxSwerveAmount: 2.3f);
 
     /// <summary>Where the first hand's cylinder is, from the character's root.</summary>
     private static readonly Vector3 GunPosition = new(0, 0.1f, 0.6f);
