@@ -1,3 +1,4 @@
+using TrigLoom.Content;
 using TrigLoom.Game;
 
 namespace TrigLoom.Testing;
@@ -18,7 +19,7 @@ public static class TestLevels
 
     public static T At<T>(this T record, float x, float z) where T : PlacedRecord
     {
-        record.TransformDatas.position = new Vector3(x, 0, z);
+        record.TransformDatas.position = new Vector3(x, TrackLayout.Surface, z);
         return record;
     }
 }

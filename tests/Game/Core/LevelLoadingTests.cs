@@ -1,4 +1,5 @@
 using System.Text.Json;
+using TrigLoom.Content;
 using static TrigLoom.Game.MovementHelper;
 
 namespace TrigLoom.Game.Tests;
@@ -17,7 +18,7 @@ public sealed class LevelLoadingTests
         });
         var text = LevelFile.Write(level);
 
-        Assert.Contains("""[{"SkillAmount":-5,"MovementableDatas":{"MovementSpeed":0},"TransformDatas":{"position":[1,0,2]}}]""", text);
+        Assert.Contains("""[{"SkillAmount":-5,"MovementableDatas":{"MovementSpeed":0},"TransformDatas":{"position":[1,-0.64,2]}}]""", text);
         Assert.Equal(Json.Write(level, Json.FieldsOnly), Json.Write(LevelFile.Read(text), Json.FieldsOnly));
         Assert.Throws<JsonException>(() => LevelFile.Read("""{"GateData":[]}"""));
     }
@@ -73,7 +74,7 @@ public sealed class LevelLoadingTests
         Assert.Equal(MovementTypes.Backward, game.Find<GateGroupController>()._movementType);
         Assert.Equal(7, game.Find<GateController>()._skillAmount);
         Assert.Equal(3, game.Find<EnemyInteractableController>()._enemyHealth);
-        Assert.Equal(new Vector3(1, 0, 49), game.Find<EnemyController>().Node.Position);
+        Assert.Equal(new Vector3(1, TrackLayout.Surface, 49), game.Find<EnemyController>().Node.Position);
     }
 
     [Fact]
