@@ -7,7 +7,7 @@ public sealed class ShotLog
 {
     private readonly HashSet<BulletController> _seen = [];
 
-    public ShotLog(TestGame game) => game.App.OnPhase(FramePhase.Routines, Look);
+    public ShotLog(TestGame game) => game.App.OnPhase(FramePhase.LateUpdate, Look);
 
     public List<Shot> Shots { get; } = [];
 

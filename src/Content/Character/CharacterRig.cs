@@ -15,8 +15,8 @@ public static class CharacterRig
     // The arm's kick is a small fixed number, which the shoulder's scale makes visible.
     private const float ShoulderScale = 4;
 
-    /// <summary>A drag over half the screen crosses the track.</summary>
-    public static readonly PlayerSetting Setting = new(MovementSpeed: 8, SwerveSpeed: 0.52f, MaxSwerveAmount: 2.3f);
+    /// <summary>It keeps pace with the belt beside the track, and a drag over half the screen takes it from edge to edge.</summary>
+    public static readonly PlayerSetting Setting = new(MovementSpeed: 4.3f, SwerveSpeed: 0.52f, MaxSwerveAmount: 2.3f);
 
     /// <summary>Where the first hand's cylinder is, from the character's root.</summary>
     private static readonly Vector3 GunPosition = new(0, 0.1f, 0.6f);

@@ -109,8 +109,11 @@ public sealed class GunTests
     [Fact]
     public void An_obstacle_throws_the_character_back_and_silences_the_guns_for_a_second()
     {
-        using var game = Armed(out var log, level: TestLevels.With(level => level.ObstacleDatas.Add(new ObstacleData().At(0, 8)))).StartRun();
+        using var game = Armed(out var log, level: TestLevels.With(level => level.ObstacleDatas.Add(new ObstacleData().At(0, 8))));
         var movement = game.Player.Movement;
+        movement._playerSettings = movement._playerSettings with { MovementSpeed = 8 };
+        movement.Speed = 8;
+        game.StartRun();
         game.RunUntil(() => movement.Speed < 0);
         Assert.Equal(-16, movement.Speed, tolerance: 0.3);
 
@@ -158,7 +161,7 @@ public sealed class GunTests
         game.Player.Hands[0].EnterMiniGame(12, isFirstGate);
         game.Run(0.5);
 
-        Assert.Equal(bullets, game.FindAll<BulletGateController>().Select(gate => gate._startBulletCount));
+        Assert.Equal(bullets, game.FindAll<BulletGateController>().Select(gate => gate._bulletHolder.Bullets.Count));
     }
 
     private static IEnumerable<long> Gaps(ShotLog log) => log.Volleys.Zip(log.Volleys.Skip(1), (a, b) => b[0].Frame - a[0].Frame);

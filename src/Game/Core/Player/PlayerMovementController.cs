@@ -48,7 +48,7 @@ public sealed class PlayerMovementController : Component
     public float SpeedMultiplier { get; set; } = 1;
 
     /// <summary>The forward speed before <see cref="SpeedMultiplier"/>; negative in a knock-back.</summary>
-    public float Speed { get; private set; }
+    public float Speed { get; internal set; }
 
     public void SetSpeedBoost(float multiplier) => SpeedMultiplier = multiplier;
 

@@ -24,7 +24,7 @@ internal sealed class RunGallery : IGalleryArea
             EventManager.OnGameStart?.Invoke();
             for (var picture = 1; picture <= 7; picture++)
             {
-                game.Run(2.9);
+                game.Run(5.3);
                 game.Shoot($"{picture}");
             }
         });
