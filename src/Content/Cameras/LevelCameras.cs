@@ -11,22 +11,22 @@ public static class LevelCameras
     public static CameraController AddCameras(this Node scene, Node character)
     {
         var cameras = scene.AddChild("Cameras");
-        var main = cameras.AddChild("Main Camera");
+        var main = cameras.AddChild("Main camera");
         main.Add<Camera>();
         main.Add<CameraRig>();
 
-        var finish = AddView("Finish Camera", priority: 2, new Vector3(0, 4.1f, -2.6f), pitch: 34, fieldOfView: 66, blendSeconds: 1.2f);
+        var finish = AddView("Finish", priority: 2, new(0, 4.1f, -2.6f), pitch: 34, fieldOfView: 66, blendSeconds: 1.2f);
         finish.Node.Active = false;
         return cameras.Add(new CameraController
         {
-            _idleCam = AddView("Start Camera", priority: 1, new Vector3(0, 2.3f, -2.4f), pitch: 32, fieldOfView: 68, blendSeconds: 0),
-            _runnerCam = AddView("Running Camera", priority: 0, new Vector3(0, 4.79f, -3), pitch: 34.52f, fieldOfView: 60, blendSeconds: 0.8f),
+            _idleCam = AddView("Start", priority: 1, new(0, 3.1f, -2.5f), pitch: 36, fieldOfView: 60, blendSeconds: 0),
+            _runnerCam = AddView("Running", priority: 0, new(0, 4.79f, -3), pitch: 34.52f, fieldOfView: 60, blendSeconds: 0.8f),
             _endGameCam = finish.Node,
         });
 
         VirtualCamera AddView(string name, int priority, Vector3 offset, float pitch, float fieldOfView, float blendSeconds)
         {
-            var node = cameras.AddChild(name);
+            var node = cameras.AddChild($"{name} camera");
             node.LocalEuler = new Vector3(pitch, 0, 0);
             return node.Add(new VirtualCamera
             {

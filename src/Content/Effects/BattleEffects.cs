@@ -38,14 +38,25 @@ public static class BattleEffects
         volume: 1.4f,
         Flash(0xFFB020, 4) with { Life = 0.18f },
         Puffs(11, 1.9f, 0xFFF0A0, 0xFFB020) with { Spread = (0, 150), Material = Glowing, EndColor = Color.Hex(0xF0401F) },
-        Puffs(7, 1.2f, 0x5A5670, 0x7D7A92) with { Direction = Vector3.UnitY, Spread = (10, 70), Delay = (0.12f, 0.25f), Life = (0.6f, 0.8f), Gravity = -4 },
+        Puffs(7, 1.2f, 0x5A5670, 0x7D7A92) with
+        {
+            Direction = Vector3.UnitY,
+            Spread = (10, 70),
+            Delay = (0.12f, 0.25f),
+            Life = (0.6f, 0.8f),
+            Gravity = -4,
+        },
         Sparks(14, 20, 0xFFF6C8, 0xFF9F2E) with { Spread = (20, 160), Size = (0.7f, 1.1f), Life = (0.35f, 0.55f) },
         Bits(Shard, 8, 0.5f, 9, 0xE5484D, 0x444B66) with { Direction = Vector3.UnitY });
 
     public static readonly Template WallBurst = Effect(
         "Wall bursts",
         Ring(0xFFFFFF, 2.8f) with { Origin = new Vector3(0, 0, -0.8f) },
-        Bits(Chunk, 12, 0.36f, 6, 0xFFFFFF, 0xD9DEEA, 0xFFD23F).Upward(85) with { Scatter = new Vector3(0.5f, 0.2f, 0.5f), Origin = -0.5f * Vector3.UnitZ },
+        Bits(Chunk, 12, 0.36f, 6, 0xFFFFFF, 0xD9DEEA, 0xFFD23F).Upward(85) with
+        {
+            Scatter = new Vector3(0.5f, 0.2f, 0.5f),
+            Origin = -0.5f * Vector3.UnitZ,
+        },
         Puffs(7, 0.7f, 0xFFFFFF, 0xE4E8F2).AllRound() with { Origin = -1.1f * Vector3.UnitZ });
 
     public static readonly Template DamageText = new("Damage text", node =>

@@ -9,7 +9,8 @@ public static class GateEffects
     private static readonly Mesh Brick = Shapes.Box(1.3f, 0.55f, 0.65f, bevel: 0);
 
     private static readonly Mesh BulletHole =
-        Shapes.Flat(Outlines.Star(0.5f, 0.3f, 6)).Paint(0xF0C58A) + Shapes.Flat(Outlines.Circle(0.24f, 8)).At(0, 0, -0.02f).Paint(0x4A2A14);
+        Shapes.Flat(Outlines.Star(0.5f, 0.3f, 6)).Paint(0xF0C58A)
+        + Shapes.Flat(Outlines.Circle(0.24f, 8)).At(0, 0, -0.02f).Paint(0x4A2A14);
 
     public static readonly Template SkillGateHit = Effect(
         "Skill gate hit",
@@ -28,7 +29,9 @@ public static class GateEffects
         Glitter(Star, 7, 0.5f, 6.5f, 0xFFD23F, 0xFF8AD8, 0x7DF3FF) with { Life = (0.55f, 0.8f), Gravity = -1.5f });
 
     public static readonly Template MetalHit = Effect(
-        "Metal hit", Flash(0xFFC533, 0.7f), Sparks(9, 8, 0xFFF6C8, 0xFFD23F) with { Drag = 3, Gravity = 12, EndColor = Color.Hex(0xFF6A1F) });
+        "Metal hit",
+        Flash(0xFFC533, 0.7f),
+        Sparks(9, 8, 0xFFF6C8, 0xFFD23F) with { Drag = 3, Gravity = 12, EndColor = Color.Hex(0xFF6A1F) });
 
     public static readonly Template ChainBurst = Effect(
         "Chain bursts", Flash(0xFFE066, 1), Bits(Link, 7, 0.3f, 5, 0xB8C2D6, 0x8791A8), Sparks(6, 7, 0xFFF6C8, 0xFFB020));

@@ -18,8 +18,8 @@ public static class GunEffects
         "Muzzle flash",
         GameSounds.Shot,
         volume: 0.4f,
-        Flash(0xFFB020, 0.62f) with { Life = 0.08f, Origin = default, Drift = KeepingUp },
-        new Spray(Flame, Glowing) { Life = 0.09f, Size = (0.75f, 0.95f), Growth = Pop, Facing = Facing.Node, Drift = KeepingUp },
+        Flash(0xFFB020, 0.8f) with { Life = 0.11f, Origin = default, Drift = KeepingUp },
+        new Spray(Flame, Glowing) { Life = 0.11f, Size = (0.9f, 1.15f), Growth = Pop, Facing = Facing.Node, Drift = KeepingUp },
         Sparks(3, 6, 0xFFE066, 0xFF9F2E).Upward(50) with { Life = (0.1f, 0.18f), Size = (0.16f, 0.26f), Drift = KeepingUp });
 
     public static readonly Template Placement = Effect(
@@ -38,7 +38,14 @@ public static class GunEffects
         GameSounds.Upgrade,
         volume: 1,
         Ring(0x6BF178, 1.7f, 0.45f) with { Count = 2, Delay = (0, 0.15f), Drift = Vector3.UnitY },
-        Glitter(Arrow, 6, 0.3f, 0, 0x3DDC5A, 0x9CFF8A).AllRound() with { Radius = 0.5f, Gravity = -5, Delay = (0, 0.2f), Life = 0.6f, Spin = 0 },
+        Glitter(Arrow, 6, 0.3f, 0, 0x3DDC5A, 0x9CFF8A).AllRound() with
+        {
+            Radius = 0.5f,
+            Gravity = -5,
+            Delay = (0, 0.2f),
+            Life = 0.6f,
+            Spin = 0,
+        },
         Glitter(Twinkle, 8, 0.2f, 3.5f, 0xFFFFFF, 0xD6FFB8).Upward(80));
 
     public static readonly Template NewGun = Effect(
@@ -48,6 +55,11 @@ public static class GunEffects
         Ring(0xFFD23F, 2.6f, 0.5f),
         Ring(0xFFFFFF, 1.8f, 0.5f) with { Delay = 0.1f, Drift = Vector3.UnitY },
         Sparks(12, 8, 0xFFF3B0, 0xFFD23F).AllRound() with { Radius = 0.3f, Gravity = 0 },
-        Glitter(Star, 8, 0.34f, 5, 0xFFD23F, 0xFFF3B0).Upward(80) with { Life = (0.6f, 0.85f) },
-        Bits(Confetto, 24, 0.14f, 5.5f, 0xFF5D8F, 0x38C6FF, 0xFFD23F, 0x6BF178).Upward(55) with { Life = (0.9f, 1.3f), Drag = 3.5f, Gravity = 3 });
+        Glitter(Star, 8, 0.34f, 6, 0xFFD23F, 0xFFF3B0).AllRound() with { Life = (0.6f, 0.85f) },
+        Bits(Confetto, 30, 0.15f, 7, 0xFF5D8F, 0x38C6FF, 0xFFD23F, 0x6BF178).Upward(80) with
+        {
+            Life = (0.9f, 1.3f),
+            Drag = 3.5f,
+            Gravity = 3,
+        });
 }

@@ -9,13 +9,15 @@ public static class LootEffects
     private static readonly uint[] IceTints = [0xE6FBFF, 0x9BE1FF, 0x5CC0F5];
 
     private static readonly Mesh Coin =
-        Shapes.Cylinder(0.5f, 0.14f, bevel: 0, sides: 10).Paint(0xFFB81F) + Shapes.Cylinder(0.34f, 0.18f, bevel: 0, sides: 8).Paint(0xFFE066);
+        Shapes.Cylinder(0.5f, 0.14f, bevel: 0, sides: 10).Paint(0xFFB81F)
+        + Shapes.Cylinder(0.34f, 0.18f, bevel: 0, sides: 8).Paint(0xFFE066);
 
     private static readonly Mesh Crack = Shapes.Flat(Outlines.Star(0.5f, 0.06f, 7));
     private static readonly Mesh Snowflake = Shapes.Quad(0.14f, 1).AroundZ(3);
 
     private static readonly Spray Chips = Bits(Chunk, 6, 0.2f, 5, 0xFFFFFF, 0xFFE9A8);
-    private static readonly Spray Rubble = Bits(Chunk, 14, 0.4f, 6.5f, 0xFFFFFF, 0xDDDDDD) with { TakesMaterial = true, Direction = Vector3.UnitY };
+    private static readonly Spray Rubble =
+        Bits(Chunk, 14, 0.4f, 6.5f, 0xFFFFFF, 0xDDDDDD) with { TakesMaterial = true, Direction = Vector3.UnitY };
 
     public static readonly Template Money = Effect(
         "Money",
@@ -28,7 +30,9 @@ public static class LootEffects
         "Block hit", Puffs(5, 0.4f, 0xFFFFFF) with { Radius = 0.45f }, Chips with { Radius = 0.4f }, Ring(0xFFFFFF, 1.9f, 0.22f));
 
     public static readonly Template LightBlockHit = Effect(
-        "Light block hit", Chips with { Count = 3, Radius = 0.4f }, Glitter(Twinkle, 2, 0.4f, 3, 0xFFFFFF) with { Radius = 0.45f });
+        "Light block hit",
+        Chips with { Count = 3, Radius = 0.4f },
+        Glitter(Twinkle, 2, 0.4f, 3, 0xFFFFFF) with { Radius = 0.45f });
 
     public static readonly Template BlockBurst = Effect(
         "Block bursts", Flash(0xFFE066, 1.7f), Rubble, Puffs(7, 0.65f, 0xFFFFFF, 0xFFF4D6), Glitter(Star, 5, 0.36f, 7, 0xFFD23F));
@@ -43,17 +47,37 @@ public static class LootEffects
 
     public static readonly Template GlassShiver = Effect(
         "Glass shivers",
-        Glitter(Twinkle, 6, 0.36f, 0.5f, GlassTints) with { Radius = 0.75f, Spread = (30, 100), Delay = (0, 0.15f), Life = 0.28f });
+        Glitter(Twinkle, 6, 0.36f, 0.5f, GlassTints) with
+        {
+            Radius = 0.75f,
+            Spread = (30, 100),
+            Delay = (0, 0.15f),
+            Life = 0.28f,
+        });
 
     public static readonly Template GlassDoorHit = Effect(
         "Glass door hit",
-        new Spray(Crack, Glowing) { Life = 0.9f, Origin = new Vector3(0, 0, -0.08f), Size = (0.7f, 0.9f), Growth = Linger, Facing = Facing.Node, Spin = 1 },
+        new Spray(Crack, Glowing)
+        {
+            Life = 0.9f,
+            Origin = new Vector3(0, 0, -0.08f),
+            Size = (0.7f, 0.9f),
+            Growth = Linger,
+            Facing = Facing.Node,
+            Spin = 1,
+        },
         Bits(Shard, 4, 0.2f, 3, GlassTints) with { Material = Soft });
 
     public static readonly Template GlassBurst = Effect(
         "Glass bursts",
         Ring(0xFFFFFF, 3),
-        Bits(Shard, 22, 0.48f, 6, GlassTints) with { Material = Soft, Radius = 0.5f, Direction = Vector3.UnitY, Spread = (15, 110) },
+        Bits(Shard, 22, 0.48f, 6, GlassTints) with
+        {
+            Material = Soft,
+            Radius = 0.5f,
+            Direction = Vector3.UnitY,
+            Spread = (15, 110),
+        },
         Glitter(Twinkle, 8, 0.5f, 7, 0xFFFFFF));
 
     public static readonly Template IceHit = Effect(

@@ -1,6 +1,8 @@
 namespace TrigLoom.Content;
 
-/// <summary>The kinds of spray that effects are mixed from. Most shrink away rather than fade, since opaque ones draw cheaply.</summary>
+/// <summary>
+/// The kinds of spray that effects are mixed from. Most shrink away rather than fade, since opaque ones draw cheaply.
+/// </summary>
 public static class Sprays
 {
     public static readonly Material Glowing = new() { Glow = 1 };

@@ -15,11 +15,13 @@ public sealed record Strand(float Hz, float Seconds, float Gain = 1)
     /// <summary>Above 0 it is noise, in a band that narrows as this grows.</summary>
     public float Narrowness { get; init; }
 
-    public static Strand Noise(float hz, float seconds, float gain = 1, float narrowness = 1) => new(hz, seconds, gain) { Narrowness = narrowness };
+    public static Strand Noise(float hz, float seconds, float gain = 1, float narrowness = 1) =>
+        new(hz, seconds, gain) { Narrowness = narrowness };
 
     /// <summary>A struck thing: a fundamental, and overtones at the given ratios that are ever fainter and shorter.</summary>
     public static Strand[] Struck(float hz, float seconds, float[] ratios, float gain = 1, float start = 0) =>
-        [.. ratios.Prepend(1).Select((ratio, i) => new Strand(hz * ratio, seconds / (1 + 0.5f * i), gain / (1 + 1.2f * i)).At(start))];
+        [.. ratios.Prepend(1).Select((ratio, i) =>
+            new Strand(hz * ratio, seconds / (1 + 0.5f * i), gain / (1 + 1.2f * i)).At(start))];
 
     /// <summary>One sound after another, at even steps.</summary>
     public static Strand[] Run(float stepSeconds, params IEnumerable<Strand[]> sounds) =>

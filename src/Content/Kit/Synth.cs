@@ -3,7 +3,9 @@ namespace TrigLoom.Content;
 /// <summary>Makes clips from strands. Every clip begins and ends in silence, and all come out equally loud.</summary>
 public static class Synth
 {
-    /// <summary>The root mean square of a clip's loudest stretch: 21 dB below full scale, which leaves room for overlaps.</summary>
+    /// <summary>
+    /// The root mean square of a clip's loudest stretch: 21 dB below full scale, which leaves room for overlaps.
+    /// </summary>
     public const float Loudness = 0.09f;
 
     /// <summary>About the time over which the ear sums a short sound.</summary>
@@ -23,7 +25,8 @@ public static class Synth
     {
         var samples = new float[(int)(seconds * Rate) + 2];
         var chance = new Random(strands.Length);
-        foreach (var strand in strands) Add(strand, samples.AsSpan((int)(strand.Start * Rate), (int)(strand.Seconds * Rate)), chance);
+        foreach (var strand in strands)
+            Add(strand, samples.AsSpan((int)(strand.Start * Rate), (int)(strand.Seconds * Rate)), chance);
 
         var gain = Loudness / LoudestStretch(samples);
         foreach (ref var sample in samples.AsSpan()) sample *= gain;
@@ -38,7 +41,8 @@ public static class Synth
             var age = (float)i / samples.Length;
             var cycles = float.Lerp(strand.EndHz, strand.Hz, MathF.Exp(-SlideDepth * age)) / Rate;
             var envelope = Ease.InOutSine.At(i / (strand.Attack * Rate)) * MathF.Exp(-DecayDepth * age) * (1 - age * age);
-            samples[i] += strand.Gain * envelope * (strand.Narrowness > 0 ? band.Next(cycles) : (float)double.SinPi(2 * (phase += cycles)));
+            phase += cycles;
+            samples[i] += strand.Gain * envelope * (strand.Narrowness > 0 ? band.Next(cycles) : (float)double.SinPi(2 * phase));
         }
     }
 
@@ -54,7 +58,9 @@ public static class Synth
         return (float)Math.Sqrt(most / LoudnessWindow);
     }
 
-    /// <summary>White noise through a resonant filter, with the hiss above the band taken off, about as strong as a sine.</summary>
+    /// <summary>
+    /// White noise through a resonant filter, with the hiss above the band taken off, about as strong as a sine.
+    /// </summary>
     private sealed class NoiseBand(Random chance, float narrowness)
     {
         private float _low;

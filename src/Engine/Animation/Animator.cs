@@ -29,7 +29,9 @@ public sealed class Animator : Component
 
     private string? RestingState => _stateByFlag.Find(rule => _raisedFlags.Contains(rule.Flag)).State ?? DefaultState;
 
-    /// <summary>Adds a state. <paramref name="clip"/> fills a timeline, and may make it loop; without it the state is still.</summary>
+    /// <summary>
+    /// Adds a state. <paramref name="clip"/> fills a timeline, and may make it loop; without it the state is still.
+    /// </summary>
     public Animator Define(string state, Action<Sequence>? clip = null)
     {
         _clips[state] = clip ?? (static _ => { });

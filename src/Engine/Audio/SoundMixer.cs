@@ -78,7 +78,8 @@ public sealed class SoundMixer
             for (var i = 0; i < buffer.Length && !IsOver; i++)
             {
                 var at = (int)(Position % samples.Length);
-                buffer[i] += float.Lerp(samples[at], samples[(at + 1) % samples.Length], (float)(Position % 1)) * voice.Volume * gain * _fade;
+                var sample = float.Lerp(samples[at], samples[(at + 1) % samples.Length], (float)(Position % 1));
+                buffer[i] += sample * voice.Volume * gain * _fade;
                 Position += voice.Pitch;
                 if (voice.IsStopped) _fade -= FadePerSample;
             }

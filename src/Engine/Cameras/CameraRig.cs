@@ -1,6 +1,8 @@
 namespace TrigLoom.Engine;
 
-/// <summary>Drives its node's <see cref="Camera"/> from the foremost <see cref="VirtualCamera"/>, and blends when that changes.</summary>
+/// <summary>
+/// Drives its node's <see cref="Camera"/> from the foremost <see cref="VirtualCamera"/>, and blends when that changes.
+/// </summary>
 public sealed class CameraRig : Component
 {
     private Camera _camera = null!;
@@ -36,7 +38,8 @@ public sealed class CameraRig : Component
     private void BlendTo(VirtualCamera view, Clock clock)
     {
         // The picture is a frame old, and the target has run on since.
-        if (Live is not null) _blendFrom = (Node.Position + view.LastMove - view.Node.Position, Node.Rotation, _camera.FieldOfView);
+        if (Live is not null)
+            _blendFrom = (Node.Position + view.LastMove - view.Node.Position, Node.Rotation, _camera.FieldOfView);
         (Live, _liveSince) = (view, clock.Scaled);
     }
 }

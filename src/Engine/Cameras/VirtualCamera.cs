@@ -1,6 +1,8 @@
 namespace TrigLoom.Engine;
 
-/// <summary>A way of looking at the scene, along its node's +z. The <see cref="CameraRig"/> takes the foremost running one.</summary>
+/// <summary>
+/// A way of looking at the scene, along its node's +z. The <see cref="CameraRig"/> takes the foremost running one.
+/// </summary>
 public sealed class VirtualCamera : Component
 {
     private const float OffsetLagSeconds = 0.15f;
@@ -41,7 +43,8 @@ public sealed class VirtualCamera : Component
     {
         if (!Follow.Exists()) return;
 
-        _shownOffset = _anchor is null ? FollowOffset : Vector3.Lerp(_shownOffset, FollowOffset, Share(seconds, OffsetLagSeconds));
+        _shownOffset =
+            _anchor is null ? FollowOffset : Vector3.Lerp(_shownOffset, FollowOffset, Share(seconds, OffsetLagSeconds));
         var shares = new Vector3(Share(seconds, Lag.X), Share(seconds, Lag.Y), Share(seconds, Lag.Z));
         var anchor = _anchor ?? Follow.Position;
         LastMove = (Follow.Position - anchor) * shares;

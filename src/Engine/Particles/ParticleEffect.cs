@@ -36,7 +36,8 @@ public sealed class ParticleEffect(params Spray[] sprays) : Component
         age %= life;
         var (position, velocity) = Fly(spray, index, age, ref dice);
         var size = spray.Size.At(dice.Next()) * (spray.Growth?.Evaluate(age / life) ?? 1);
-        var matrix = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(Turn(spray, age, velocity, cameraRotation, ref dice));
+        var rotation = Orient(spray, age, velocity, cameraRotation, ref dice);
+        var matrix = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(rotation);
         matrix.Translation = position;
         return new Particle(matrix, Tint(spray, index, age / life));
     }
@@ -67,10 +68,11 @@ public sealed class ParticleEffect(params Spray[] sprays) : Component
         var kept = MathF.Exp(-spray.Drag * age);
         var flown = spray.Drag == 0 ? speed * age : speed * (1 - kept) / spray.Drag;
         var fall = -Vector3.UnitY * spray.Gravity * age;
-        return (birthplace + direction * (spray.Radius + flown) + (spray.Drift + fall / 2) * age, direction * speed * kept + fall);
+        var position = birthplace + direction * (spray.Radius + flown) + (spray.Drift + fall / 2) * age;
+        return (position, direction * speed * kept + fall);
     }
 
-    private Quaternion Turn(Spray spray, float age, Vector3 velocity, Quaternion cameraRotation, ref Dice dice)
+    private Quaternion Orient(Spray spray, float age, Vector3 velocity, Quaternion cameraRotation, ref Dice dice)
     {
         var spin = float.DegreesToRadians(spray.Spin.At(dice.Next())) * (dice.Next() < 0.5f ? -1 : 1);
         var angle = spin == 0 ? 0 : dice.Next() * MathF.Tau + spin * age;

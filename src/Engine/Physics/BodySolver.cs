@@ -74,7 +74,8 @@ internal sealed class BodySolver : IDisposable
                 _ground.Add(collider, (Copy(collider.Solid), collider.SolidVersion));
     }
 
-    private bool IsGround(Collider collider) => GroundLayers.Contains(collider.Layer) && collider is { IsRunning: true, IsTrigger: false };
+    private bool IsGround(Collider collider) =>
+        GroundLayers.Contains(collider.Layer) && collider is { IsRunning: true, IsTrigger: false };
 
     private RigidBody Copy(in Solid solid)
     {

@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace TrigLoom.Engine;
 
-/// <summary>Finds the pairs that begin and cease to touch, and tells them. A collider that stands still costs next to nothing.</summary>
+/// <summary>
+/// Finds the pairs that begin and cease to touch, and tells them. A collider that stands still costs next to nothing.
+/// </summary>
 internal sealed class ContactSearch
 {
     private const int ArrivalHalvings = 6;
@@ -48,14 +50,16 @@ internal sealed class ContactSearch
         proxy.Forget();
     }
 
-    /// <summary>Reports on what was followed since the last call: first the exits, then the entries in order of arrival.</summary>
+    /// <summary>
+    /// Reports on what was followed since the last call: first the exits, then the entries in order of arrival.
+    /// </summary>
     public void Report()
     {
         foreach (var proxy in _changed) FindEntries(proxy);
         _changed.Clear();
         ReportExits();
 
-        _entering.Sort(static (a, b) => (a.Arrival, a.Pair.A.Order, a.Pair.B.Order).CompareTo((b.Arrival, b.Pair.A.Order, b.Pair.B.Order)));
+        _entering.Sort(static (a, b) => (a.Arrival, a.Pair.Order).CompareTo((b.Arrival, b.Pair.Order)));
         foreach (var (_, pair) in _entering)
         {
             // An earlier contact of this step may have used one of them up.
@@ -141,5 +145,8 @@ internal sealed class ContactSearch
             && !a.Ignores(b) && !b.Ignores(a);
     }
 
-    private readonly record struct Pair(ColliderProxy A, ColliderProxy B);
+    private readonly record struct Pair(ColliderProxy A, ColliderProxy B)
+    {
+        public (int, int) Order => (A.Order, B.Order);
+    }
 }

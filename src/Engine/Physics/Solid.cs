@@ -5,7 +5,8 @@ namespace TrigLoom.Engine;
 
 /// <summary>A box with rounded edges in world space, which is also every sphere and capsule.</summary>
 /// <param name="Trail">Smears the shape from its place to this offset, for all that it touches along a move.</param>
-internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vector3 HalfCore, float Radius, Vector3 Trail = default)
+internal readonly record struct Solid(
+    Vector3 Center, Quaternion Rotation, Vector3 HalfCore, float Radius, Vector3 Trail = default)
     : ISupportMappable
 {
     public Vector3 Size => 2 * (HalfCore + new Vector3(Radius));
@@ -15,7 +16,8 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
         get
         {
             var reach = Reach(Vector3.UnitX) + Reach(Vector3.UnitY) + Reach(Vector3.UnitZ) + new Vector3(Radius);
-            return new Bounds(Center - reach + Vector3.Min(Trail, Vector3.Zero), Center + reach + Vector3.Max(Trail, Vector3.Zero));
+            return new Bounds(
+                Center - reach + Vector3.Min(Trail, Vector3.Zero), Center + reach + Vector3.Max(Trail, Vector3.Zero));
         }
     }
 

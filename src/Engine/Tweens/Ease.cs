@@ -55,7 +55,13 @@ public static class Eases
     private static float Bounce(float t)
     {
         var x = t * 2.75f;
-        var (peakAt, peak) = x switch { < 1 => (0f, 0f), < 2 => (1.5f, 0.75f), < 2.5f => (2.25f, 0.9375f), _ => (2.625f, 0.984375f) };
+        var (peakAt, peak) = x switch
+        {
+            < 1 => (0f, 0f),
+            < 2 => (1.5f, 0.75f),
+            < 2.5f => (2.25f, 0.9375f),
+            _ => (2.625f, 0.984375f),
+        };
         return (x - peakAt) * (x - peakAt) + peak;
     }
 }

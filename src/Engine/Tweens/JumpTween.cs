@@ -1,7 +1,8 @@
 namespace TrigLoom.Engine;
 
 /// <summary>Travels in a straight line, with arcs of a given height on top.</summary>
-internal sealed class JumpTween(Node node, Func<Vector3> read, Action<Vector3> write, Vector3 to, float height, int jumps, float seconds)
+internal sealed class JumpTween(
+    Node node, Func<Vector3> read, Action<Vector3> write, Vector3 to, float height, int jumps, float seconds)
     : Tween(node, seconds, Ease.Linear)
 {
     private Vector3 _start;

@@ -124,7 +124,9 @@ public abstract class Tween
         if (seconds > 0 || Length == 0) Seek(_elapsed += seconds);
     }
 
-    /// <summary>Shows the moment <paramref name="time"/> seconds after its creation, and calls back for what was passed.</summary>
+    /// <summary>
+    /// Shows the moment <paramref name="time"/> seconds after its creation, and calls back for what was passed.
+    /// </summary>
     internal void Seek(double time)
     {
         time -= DelaySeconds;

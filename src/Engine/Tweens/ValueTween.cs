@@ -16,5 +16,6 @@ internal class ValueTween(object? target, Func<Vector4> read, Action<Vector4> wr
     private protected virtual (Vector4 Start, Vector4 End) Ends(Vector4 present, Vector4 given) =>
         (present, IsRelative ? present + given : given);
 
-    private protected sealed override void Apply(float progress) => write(progress == 1 ? _end : _start + (_end - _start) * progress);
+    private protected sealed override void Apply(float progress) =>
+        write(progress == 1 ? _end : _start + (_end - _start) * progress);
 }

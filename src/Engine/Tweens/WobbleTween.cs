@@ -8,18 +8,23 @@ internal enum PosePart
     Scale,
 }
 
-/// <summary>A shake or a punch: swings through offsets and back to rest. However they overlap or are stopped, none drifts.</summary>
+/// <summary>
+/// A shake or a punch: swings through offsets and back to rest. However they overlap or are stopped, none drifts.
+/// </summary>
 internal sealed class WobbleTween(Node node, PosePart part, Vector3[] swings, float seconds) : Tween(node, seconds, Ease.Linear)
 {
     private const int FewestSwings = 2;
 
     private Vector3 _rest;
 
-    private PosePart Part => part;
-
     private Vector3 Value
     {
-        get => part switch { PosePart.Position => node.LocalPosition, PosePart.Rotation => node.LocalEuler, _ => node.LocalScale };
+        get => part switch
+        {
+            PosePart.Position => node.LocalPosition,
+            PosePart.Rotation => node.LocalEuler,
+            _ => node.LocalScale,
+        };
         set
         {
             if (part == PosePart.Position) node.LocalPosition = value;
@@ -44,7 +49,7 @@ internal sealed class WobbleTween(Node node, PosePart part, Vector3[] swings, fl
     {
         _rest = Value;
         foreach (var tween in App.State<TweenRunner>().All)
-            if (tween != this && tween.Target == node && tween is WobbleTween { IsRunning: true, HasBegun: true } other && other.Part == part)
+            if (tween != this && tween is WobbleTween { IsRunning: true, HasBegun: true } other && other.Moves(node, part))
                 _rest = other._rest;
         return 0;
     }
@@ -67,6 +72,8 @@ internal sealed class WobbleTween(Node node, PosePart part, Vector3[] swings, fl
         for (var i = 0; i < swings.Length; i++) swings[i] = swing(i) * (1 - (float)i / count);
         return new WobbleTween(node, part, swings, seconds);
     }
+
+    private bool Moves(Node otherNode, PosePart otherPart) => node == otherNode && part == otherPart;
 
     private Vector3 Swing(int index) => index >= 0 && index < swings.Length ? swings[index] : Vector3.Zero;
 }

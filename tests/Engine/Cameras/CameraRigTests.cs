@@ -43,6 +43,11 @@ public sealed class CameraRigTests : IDisposable
         Assert.Equal(Vector3.UnitZ, _camera.Node.Forward);
     }
 
-    private VirtualCamera View(int priority, float height, float fieldOfView) => Node.Create("view").Add(
-        new VirtualCamera { Priority = priority, Follow = _runner, FollowOffset = new Vector3(0, height, -3), FieldOfView = fieldOfView });
+    private VirtualCamera View(int priority, float height, float fieldOfView) => Node.Create("view").Add(new VirtualCamera
+    {
+        Priority = priority,
+        Follow = _runner,
+        FollowOffset = new Vector3(0, height, -3),
+        FieldOfView = fieldOfView,
+    });
 }

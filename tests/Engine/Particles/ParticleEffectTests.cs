@@ -45,5 +45,6 @@ public sealed class ParticleEffectTests : IDisposable
         Assert.Equal(new Random(0).NextSingle(), Rng.Value);
     }
 
-    private static Vector3 Place(ParticleEffect effect, int index) => effect.Sample(0, index, Quaternion.Identity)!.Value.Matrix.Translation;
+    private static Vector3 Place(ParticleEffect effect, int index) =>
+        effect.Sample(0, index, Quaternion.Identity)!.Value.Matrix.Translation;
 }

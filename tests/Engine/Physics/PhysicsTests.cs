@@ -107,7 +107,8 @@ public sealed class PhysicsTests : IDisposable
         Assert.True(Physics.Raycast(new Vector3(0, 5, 0), -Vector3.UnitY, 100, LayerMask.Of(Ground), out var hit));
         Assert.Same(high.Node, hit.Node);
         Assert.Equal(-0.5f, hit.Point.Y, 0.01f);
-        Assert.True(Physics.Raycast(new Vector3(3, 5, 0), -Vector3.UnitY, 100, LayerMask.Of(Ground), out hit) && hit.Collider == low);
+        Assert.True(
+            Physics.Raycast(new Vector3(3, 5, 0), -Vector3.UnitY, 100, LayerMask.Of(Ground), out hit) && hit.Collider == low);
         Assert.False(Physics.Raycast(new Vector3(3, 5, 0), -Vector3.UnitY, 7, LayerMask.Of(Ground), out _));
 
         Assert.InRange(Vector3.Distance(new Vector3(2, -0.5f, 3), high.ClosestPoint(new Vector3(9, 9, 3))), 0, 1e-4f);

@@ -30,7 +30,8 @@ public sealed class TweenTests : IDisposable
     [InlineData(Ease.InOutCubic, 0.75f, 0.9375f)]
     [InlineData(Ease.InBack, 0.5f, -0.0877f)]
     [InlineData(Ease.OutBounce, 0.5f, 0.7656f)]
-    public void Eases_have_their_usual_shapes(Ease ease, float time, float progress) => Assert.Equal(progress, ease.At(time), 1e-4f);
+    public void Eases_have_their_usual_shapes(Ease ease, float time, float progress) =>
+        Assert.Equal(progress, ease.At(time), 1e-4f);
 
     [Fact]
     public void A_curve_passes_through_its_keys_without_overshooting()
@@ -196,7 +197,8 @@ public sealed class TweenTests : IDisposable
     public void Stepping_allocates_nothing()
     {
         _node.TweenMove(Vector3.One, 0.1f).Loops(Tween.Forever, LoopKind.Yoyo);
-        Tweens.Sequence().Then(_node.TweenRotate(Vector3.One, 0.1f)).With(_node.ShakeScale(0.2f, 1)).Then(() => { }).Loops(Tween.Forever);
+        Tweens.Sequence().Then(_node.TweenRotate(Vector3.One, 0.1f)).With(_node.ShakeScale(0.2f, 1))
+            .Then(() => { }).Loops(Tween.Forever);
         _app.Run(1);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

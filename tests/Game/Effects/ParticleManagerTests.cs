@@ -17,14 +17,15 @@ public sealed class ParticleManagerTests : IDisposable
     {
         var calls = typeof(ParticleManager).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly);
         object[] arguments = [Vector3.One, _scene, new Material(), 1];
-        foreach (var call in calls)
-            call.Invoke(ParticleManager.Instance, [.. call.GetParameters().Select(p => arguments.First(p.ParameterType.IsInstanceOfType))]);
+        foreach (var call in calls) call.Invoke(ParticleManager.Instance, [.. call.GetParameters().Select(ArgumentFor)]);
 
         var spawned = Scenes.FindAll<Component>().Select(part => part.Node).Where(node => node.Template is not null).ToList();
         Assert.Equal(30, spawned.DistinctBy(node => node.Template).Count());
 
         _app.Run(1.5);
         Assert.DoesNotContain(spawned, node => node.IsAlive);
+
+        object ArgumentFor(ParameterInfo parameter) => arguments.First(parameter.ParameterType.IsInstanceOfType);
     }
 
     [Fact]

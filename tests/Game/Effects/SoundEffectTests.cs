@@ -65,7 +65,8 @@ public sealed class SoundEffectTests : IDisposable
     [Fact]
     public void Every_clip_is_short_has_headroom_and_begins_and_ends_in_silence()
     {
-        var clips = typeof(GameSounds).GetFields().Select(field => field.GetValue(null)).OfType<SoundClip>().Concat(GameSounds.IronHits);
+        var clips =
+            typeof(GameSounds).GetFields().Select(field => field.GetValue(null)).OfType<SoundClip>().Concat(GameSounds.IronHits);
         Assert.All(clips, clip =>
         {
             var levels = clip.Samples.ToArray().Select(Math.Abs).ToArray();

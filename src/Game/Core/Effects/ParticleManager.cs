@@ -82,7 +82,8 @@ public sealed class ParticleManager : MonoSingleton<ParticleManager>
     public void CollectableIceExplode(Vector3 pos) => Spawn(_collectableIceExplode, pos);
 
     /// <summary>The box's door always faces the player, so the normal plays no part.</summary>
-    public void GlassBulletBoxHit(Vector3 pos, Vector3 surfaceNormal, Node parent) => Spawn(_glassBulletHitParticle3, pos, parent);
+    public void GlassBulletBoxHit(Vector3 pos, Vector3 surfaceNormal, Node parent) =>
+        Spawn(_glassBulletHitParticle3, pos, parent);
 
     public void PlaceItemsParticle(Vector3 pos) => Spawn(_placementParticleObj, pos);
 

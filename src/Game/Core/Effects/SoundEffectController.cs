@@ -61,7 +61,8 @@ public sealed class SoundEffectController : MonoSingleton<SoundEffectController>
 
     public void GlassCollectableSoundEffect() => PlayAtRandomPitch(_glassCollectableAudioSource, _glassCollectableSound);
 
-    public void GlassCollectableExplodeSoundEffect() => _glassCollectableAudioSource.PlayOnce(_glassCollectableExplodeSound.First);
+    public void GlassCollectableExplodeSoundEffect() =>
+        _glassCollectableAudioSource.PlayOnce(_glassCollectableExplodeSound.First);
 
     public void PlayGateSoundEffect() => _gateHitAudioSource.PlayOnce(_gateHitSound.First);
 

@@ -11,7 +11,8 @@ internal sealed class EffectGallery : IGalleryArea
     // White sparks would be lost against the turntable's own floor.
     private static readonly Mesh DarkMat = Shapes.Cylinder(2, 0.02f, bevel: 0, sides: 48).Paint(0x4A527A);
 
-    private static readonly Type[] Collections = [typeof(GunEffects), typeof(GateEffects), typeof(LootEffects), typeof(BattleEffects)];
+    private static readonly Type[] Collections =
+        [typeof(GunEffects), typeof(GateEffects), typeof(LootEffects), typeof(BattleEffects)];
 
     private static readonly Template[] LaidFlat =
     [
