@@ -11,8 +11,8 @@ public static class BattleEffects
         "Enemy hit",
         GameSounds.EnemyHit,
         volume: 0.9f,
-        Flash(0xFF4D6D, 0.8f),
-        Bits(Ball, 8, 0.2f, 5, 0xFF4D6D, 0xFF8FA3) with { Life = (0.35f, 0.5f) },
+        Flash(0xFFE066, 1.1f),
+        Bits(Ball, 8, 0.2f, 5, 0xFF4D6D, 0xFFFFFF) with { Life = (0.35f, 0.5f) },
         Glitter(Star, 3, 0.3f, 4, 0xFFE066));
 
     // Laid flat, an effect's +y points back at the shooter and its +z up.

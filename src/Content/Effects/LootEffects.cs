@@ -15,7 +15,10 @@ public static class LootEffects
     private static readonly Mesh Crack = Shapes.Flat(Outlines.Star(0.5f, 0.06f, 7));
     private static readonly Mesh Snowflake = Shapes.Quad(0.14f, 1).AroundZ(3);
 
-    private static readonly Spray Chips = Bits(Chunk, 6, 0.2f, 5, 0xFFFFFF, 0xFFE9A8);
+    // A block's hit is set off at its middle, where the block itself would hide it.
+    private static readonly Vector3 BlockFace = new(0, 0.2f, -0.55f);
+
+    private static readonly Spray Chips = Bits(Chunk, 6, 0.2f, 5, 0xFFFFFF, 0xFFE9A8) with { Origin = BlockFace, Radius = 0.2f };
     private static readonly Spray Rubble =
         Bits(Chunk, 14, 0.4f, 6.5f, 0xFFFFFF, 0xDDDDDD) with { TakesMaterial = true, Direction = Vector3.UnitY };
 
@@ -27,12 +30,15 @@ public static class LootEffects
         Glitter(Twinkle, 6, 0.34f, 3.5f, 0xFFFFFF, 0xFFE066) with { Drift = 3 * Vector3.UnitZ });
 
     public static readonly Template BlockHit = Effect(
-        "Block hit", Puffs(5, 0.4f, 0xFFFFFF) with { Radius = 0.45f }, Chips with { Radius = 0.4f }, Ring(0xFFFFFF, 1.9f, 0.22f));
+        "Block hit",
+        Puffs(5, 0.4f, 0xFFFFFF) with { Origin = BlockFace, Radius = 0.45f },
+        Chips,
+        Ring(0xFFFFFF, 1.9f, 0.22f) with { Origin = BlockFace });
 
     public static readonly Template LightBlockHit = Effect(
         "Light block hit",
-        Chips with { Count = 3, Radius = 0.4f },
-        Glitter(Twinkle, 2, 0.4f, 3, 0xFFFFFF) with { Radius = 0.45f });
+        Chips with { Count = 3 },
+        Glitter(Twinkle, 3, 0.45f, 3, 0xFFFFFF) with { Origin = BlockFace, Radius = 0.45f });
 
     public static readonly Template BlockBurst = Effect(
         "Block bursts", Flash(0xFFE066, 1.7f), Rubble, Puffs(7, 0.65f, 0xFFFFFF, 0xFFF4D6), Glitter(Star, 5, 0.36f, 7, 0xFFD23F));
