@@ -1,0 +1,29 @@
+using TrigLoom.Engine.UI;
+using TrigLoom.Sdk;
+
+namespace TrigLoom.Content;
+
+/// <summary>Where every launch begins: the SDK's core, its adapters, and the loader that waits for consent.</summary>
+public static class FirstScene
+{
+    private static readonly Action[] LoadHooks =
+    [
+        OmbrixLiveOpsLoad.FirstSceneLoading,
+    ];
+
+    public static void Install(App app)
+    {
+        app.Stage.Define(0, Build);
+        foreach (var hook in LoadHooks) app.AddLoadHook(hook);
+    }
+
+    private static void Build(Node scene)
+    {
+        scene.AddChild("Ombrix").Add<OmbrixCore>();
+        scene.AddChild("OmbrixUI").Add<OmbrixUI>();
+
+        var loader = scene.AddCanvas(OmbrixUI.LoaderName);
+        loader.AddBox("Backdrop", Tone.Night.Main).Fill();
+        loader.AddHeading("Studio", "DROVANE", 130).Pulsing();
+    }
+}
