@@ -8,7 +8,7 @@ public static class ContentLibrary
 {
     public static void Install(App app)
     {
-        app.Stage.Define(0, _ => { });
+        app.Stage.Define(0, FirstScene.Build);
         app.Stage.Define(GameScenes.Loader, LoaderScene.Build);
         app.Stage.Define(GameScenes.Level, LevelScene.Build);
         app.Stage.Define(GameScenes.Additive, _ => { });

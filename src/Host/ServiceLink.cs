@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using TrigLoom.Platform;
 using TrigLoom.Service;
 
 namespace TrigLoom.Host;
@@ -22,6 +23,7 @@ public sealed class ServiceLink : IDisposable
         var address = options.ServiceUrl?.AbsoluteUri.TrimEnd('/') ?? _service!.Address;
         app.Provide(settings.ForSdk(address, _service?.Credentials ?? settings.Credentials));
         app.Provide(settings.Ads);
+        app.Provide(settings.Application ?? new AppIdentity());
         if (_service is null) return;
 
         app.Provide(_service);

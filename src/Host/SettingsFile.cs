@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using TrigLoom.Ads;
+using TrigLoom.Platform;
 using TrigLoom.Sdk;
 using TrigLoom.Service;
 
@@ -37,6 +38,9 @@ public sealed record SettingsFile
 
     /// <summary>The accounts with the ad partners.</summary>
     public VannicMediationIds Ads { get; init; } = InventedAdAccounts.Create();
+
+    /// <summary>The application's identifier and versions, where they are to differ from the defaults.</summary>
+    public AppIdentity? Application { get; init; }
 
     internal GameCredentials Credentials => new(GameId, GameSecret);
 

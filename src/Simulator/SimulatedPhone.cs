@@ -9,7 +9,18 @@ public static class SimulatedPhone
     {
         app.Provide<IWebBrowser>(app.Get<SimulatedWebBrowser>());
         app.Provide<IHaptics>(app.Get<RecordingHaptics>());
+        InstallDevice(app);
         InstallPartners(app);
+    }
+
+    private static void InstallDevice(App app)
+    {
+        var device = app.Get<SimulatedDevice>();
+        app.Provide<IDevice>(device);
+        app.Provide<IReachability>(device);
+        app.Provide<IClipboard>(device);
+        app.Provide<IAddressOpener>(app.Get<SimulatedAddressOpener>());
+        app.Provide<IOmbrixController>(app.Get<OmbrixController>());
     }
 
     private static void InstallPartners(App app)

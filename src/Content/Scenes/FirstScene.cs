@@ -3,21 +3,10 @@ using TrigLoom.Sdk;
 
 namespace TrigLoom.Content;
 
-/// <summary>Where every launch begins: the SDK's core, its adapters, and the loader that waits for consent.</summary>
+/// <summary>Where every launch begins: the SDK's core, and the loader that waits for consent.</summary>
 public static class FirstScene
 {
-    private static readonly Action[] LoadHooks =
-    [
-        OmbrixLiveOpsLoad.FirstSceneLoading,
-    ];
-
-    public static void Install(App app)
-    {
-        app.Stage.Define(0, Build);
-        foreach (var hook in LoadHooks) app.AddLoadHook(hook);
-    }
-
-    private static void Build(Node scene)
+    public static void Build(Node scene)
     {
         scene.AddChild("Ombrix").Add<OmbrixCore>();
         scene.AddChild("OmbrixUI").Add<OmbrixUI>();
