@@ -37,4 +37,13 @@ public static class TrackLayout
     public const float LandingLength = 30;
 
     internal const float FirstStep = 0.6f;
+
+    /// <summary>The y at which such an object stands on the track.</summary>
+    public static float HeightOf(PlacedRecord record) => record switch
+    {
+        CollectableData => BlockHeight,
+        PortalData => PortalHeight,
+        PlatformData => PlatformHeight,
+        _ => Surface,
+    };
 }
