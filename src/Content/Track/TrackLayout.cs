@@ -25,6 +25,9 @@ public static class TrackLayout
     /// <summary>The y of a portal and of a mouth at track level: the character's own.</summary>
     public const float PortalHeight = 0;
 
+    /// <summary>How far before their gate guards stand, so that their heads leave its number in view.</summary>
+    public const float GuardLead = 3.2f;
+
     /// <summary>The x of the belt that carries collected pieces to the shredder.</summary>
     public const float BeltX = -3.78f;
 

@@ -45,7 +45,8 @@ internal static class FinishTemplates
             var wall = row.AddChild("Wall", Vector3.UnitX * x);
             wall.LocalEuler = new Vector3(0, 180, 0);
             var coin = MoneyTemplates.Coin.Instantiate(wall);
-            coin.LocalPosition = new Vector3(0, WallHeight - 0.2f, 0.2f);
+            coin.LocalPosition = new Vector3(0, WallHeight - 0.25f, 0.2f);
+            coin.Children[0].LocalScale = new Vector3(0.75f);
             wall.AddTrigger(Layers.Fixture, WallPitch, 0.9f);
             wall.Add(new EndGameObstacle
             {

@@ -103,7 +103,7 @@ internal static class ModifierTemplates
     });
 
     public static readonly Template Carousel = new("Carousel", root =>
-        root.Add(new RotateObjectController { _turntable = root.AddMesh("Turntable", Turntable).Node, _rotateObjectsHolder = root.AddChild("Riders") }));
+        root.Add(new RotateObjectController { _turntable = root.AddMesh("Disc", Turntable).Node, _rotateObjectsHolder = root.AddChild("Riders") }));
 
     private static Vector2[] Spiral(float turn) =>
         [.. Enumerable.Range(0, 6).Select(step => Outlines.Direction(step * (26 + turn / 5)) * MouthRadius * step / 5)];

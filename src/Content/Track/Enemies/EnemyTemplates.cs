@@ -6,7 +6,6 @@ namespace TrigLoom.Content;
 /// <summary>Groups of bandits, with what they guard or carry.</summary>
 internal static class EnemyTemplates
 {
-    private const float GuardZ = -1.9f;
     private const float GuardPitch = 1.02f;
     private const float CarryHeight = 1.72f;
     private const float ChestMoney = 50;
@@ -50,7 +49,7 @@ internal static class EnemyTemplates
 
     private static Template Guards(Template guarded) => new($"{guarded.Name} with guards", root =>
     {
-        AddRank(root, GuardZ);
+        AddRank(root, -TrackLayout.GuardLead);
         var prize = guarded.Instantiate(root);
         var group = AddGroup(root, SkillGateTemplates.Width, z: -0.9f);
         (group._gateCollider, group._gateMesh) = (prize.Get<Collider>(), [prize.Find("Frame")!.Get<MeshRenderer>()]);
@@ -86,7 +85,7 @@ internal static class EnemyTemplates
         if (carries) bandit.RaiseArms();
 
         // A load leaves no room above the hat.
-        var health = enemy.AddWorldText("Health", "1", 0.75f, maxWidth: carries ? 1.3f : 0.95f).At(0, carries ? 0.6f : 2.15f, carries ? -0.75f : 0);
+        var health = enemy.AddWorldText("Health", "1", 0.62f, maxWidth: carries ? 1.3f : 0.95f).At(0, carries ? 0.6f : 2, carries ? -0.75f : 0);
         health.FacesCamera = true;
         enemy.AddTrigger(Layers.Collectable, carries ? 1.3f : GuardPitch, 0.8f);
         return enemy.Add(new EnemyController

@@ -69,7 +69,7 @@ internal static class SkillGateTemplates
         {
             _gateMesh = frame,
             _skillAmountText = amount,
-            _skillNameText = gate.AddWorldText("Skill", "Range", 0.52f, maxWidth: 2.6f).At(0, 2.58f, -0.23f),
+            _skillNameText = gate.AddWorldText("Skill", "Range", 0.48f, maxWidth: 2.6f).At(0, 2.62f, -0.23f),
             _lockText = gate.AddBadge("Lock count", LockTemplates.BadgeHeight, LockTemplates.BadgeZ).Hidden(),
             _trendArrows = gate.AddMesh("Trend", Arrows, new Material { Glow = 1 }).At(0, 0.66f, -0.04f).Node,
             _RWExtraSignObj = bonus.Node,

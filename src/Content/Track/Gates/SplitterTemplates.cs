@@ -9,13 +9,13 @@ internal static class SplitterTemplates
     private const float BarrelHeight = 0.94f;
     private const float BarrelPitch = 0.5f;
 
-    private static readonly Mesh Barrel = (Cylinder(0.16f, 0.9f, 0, 8).Paint(Tone.Slate.Deep).At(0, -0.25f, 0)
-        + Cylinder(0.21f, 0.22f, 0, 8).Paint(Tone.Gold.Main).At(0, 0.2f, 0)).AlongZ();
+    private static readonly Mesh Barrel = (Cylinder(0.18f, 1.5f, 0, 8).Paint(Tone.Slate.Deep).At(0, 0.1f, 0)
+        + Cylinder(0.24f, 0.3f, 0, 8).Paint(Tone.Gold.Main).At(0, 0.8f, 0)).AlongZ();
 
     private static readonly Mesh Stand = Cone(0.7f, 0.6f, 0.35f, 8).Paint(Tone.Slate.Dark).Grounded();
 
     private static readonly Mesh Manifold = Stand
-        + Box(2.4f, 0.75f, 0.8f, 0.16f).Paint(0x16C9B8).At(0, BarrelHeight, 0)
+        + Box(2.4f, 0.5f, 0.7f, 0.14f).Paint(0x16C9B8).At(0, BarrelHeight, 0)
         + (Cone(0.62f, 0.45f, 0.32f).Paint(Tone.Gold.Main).AlongZ() + Flat(Outlines.Circle(0.48f, 12)).Paint(Palette.Ink).At(0, 0, -0.235f))
         .At(0, BarrelHeight, -0.6f);
 
@@ -35,11 +35,12 @@ internal static class SplitterTemplates
     private static void BuildTurret(Node root)
     {
         var splitter = Fit(root, Turret, 2);
+        splitter._countText.At(0, 2.1f, 0);
         splitter._multiplierType = BulletSeperatorController.MultiplierTypes.x6;
         for (var yaw = 0; yaw < 360; yaw += 60)
         {
-            var barrel = splitter._namluHolder.AddMesh("Barrel", Barrel, TrackParts.Metal()).Turn(0, yaw, 0).Node;
-            barrel.LocalPosition = Vector3.Transform(new Vector3(0, BarrelHeight, 1), barrel.LocalRotation);
+            var barrel = splitter._namluHolder.AddMesh("Barrel", Barrel, TrackParts.Metal()).Turn(0, yaw, 0).Scale(0.7f).Node;
+            barrel.LocalPosition = Vector3.Transform(new Vector3(0, BarrelHeight, 0.8f), barrel.LocalRotation);
         }
     }
 
@@ -50,7 +51,7 @@ internal static class SplitterTemplates
         return root.Add(new BulletSeperatorController
         {
             _namluHolder = holder,
-            _countText = root.AddWorldText("Count", "x2", 0.95f).At(0, 2.1f, -0.4f),
+            _countText = root.AddWorldText("Count", "x2", 0.8f).At(0, 0.94f, -0.9f),
         });
     }
 }

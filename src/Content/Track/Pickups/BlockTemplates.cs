@@ -68,7 +68,7 @@ internal static class BlockTemplates
         root.AddTrigger(Layers.Collectable, 1.8f, 1.8f, y: Feet);
         var collectable = root.Get<CollectableController>();
         AddCrate(collectable);
-        var ice = root.AddMesh("Ice", Ice, TrackParts.Glass(Color.Hex(0xBFF1FF), 0.72f)).At(0, Feet + 0.95f, 0).Hidden().Node;
+        var ice = root.AddMesh("Ice", Ice, TrackParts.Glass(Color.Hex(0x6FD8FF), 0.62f)).At(0, Feet + 0.95f, 0).Hidden().Node;
         (collectable._iceObj, collectable._iceLockText) = (ice, ice.AddBadge("Ice count", 0, -1.12f));
     });
 

@@ -93,9 +93,9 @@ internal static class TargetTemplates
 
     private static Node AddPoints(Node holder, int ring)
     {
-        float[] xs = ring == 0 ? [0] : [-1, 1];
+        Vector2[] places = ring switch { 0 => [default], 1 => [Vector2.UnitY, -Vector2.UnitY], _ => [Vector2.UnitX, -Vector2.UnitX] };
         var reach = ring == 0 ? 0 : (Rings[ring - 1].Radius + Rings[ring].Radius) / 2;
-        foreach (var x in xs) holder.AddWorldText("Points", Rings[ring].Points, ring == 0 ? 0.38f : 0.3f).At(x * reach, 0, -0.02f);
+        foreach (var place in places) holder.AddWorldText("Points", Rings[ring].Points, 0.34f).At(place.X * reach, place.Y * reach, -0.02f);
         return holder;
     }
 

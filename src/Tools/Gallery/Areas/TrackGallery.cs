@@ -11,6 +11,7 @@ internal sealed class TrackGallery : IGalleryArea
     private const float Right = TrackLayout.Lane;
     private const float Near = 8;
     private const float Far = 15;
+    private const float GuardsZ = Near - TrackLayout.GuardLead;
     private const int ShotsPerVolley = 3;
 
     public string Name => "track";
@@ -35,7 +36,8 @@ internal sealed class TrackGallery : IGalleryArea
             new MoneyGateData { BulletPower = 1, Money = 150, IsArmorGate = true, ArmorAmount = 6 })),
         ("gear gate and double gun", Pair(new GearGateData { GateLockAmount = 6, GateData = Skill(30) }, new DoubleGunGateData())),
         ("evolution gate", [At(0, Near, new MiniGameData { IsMainGate = true })]),
-        ("splitters", [.. Pair(new BulletSeperatorsData(), Splitter(barrels: 3)), At(0, Far, new BulletSeperatorsData { MultiplierType = BulletSeperatorController.MultiplierTypes.x6 })]),
+        ("splitters", Pair(new BulletSeperatorsData(), Splitter(barrels: 3))),
+        ("turret splitter", [At(Left, Near, new BulletSeperatorsData { MultiplierType = BulletSeperatorController.MultiplierTypes.x6 })]),
     ];
 
     private static (string, PlacedRecord[])[] Pickups() =>
@@ -51,11 +53,11 @@ internal sealed class TrackGallery : IGalleryArea
     private static (string, PlacedRecord[])[] Enemies() =>
     [
         ("guarded gates", Pair(
-            new EnemyGateData { GateDatas = Skill(30), EnemyDatas = Rank(Left, Near - 1.9f) },
-            new EnemyMoneyGateData { MoneyGateDatas = new() { BulletPower = 2, Money = 40 }, EnemyDatas = Rank(Right, Near - 1.9f) })),
+            new EnemyGateData { GateDatas = Skill(30), EnemyDatas = Rank(Left, GuardsZ) },
+            new EnemyMoneyGateData { MoneyGateDatas = new() { BulletPower = 2, Money = 40 }, EnemyDatas = Rank(Right, GuardsZ) })),
         ("guarded bullets", Pair(
-            new EnemyBulletGateData { BulletGateDatas = new() { BulletPower = 5, StartBulletCount = 2 }, EnemyDatas = Rank(Left, Near - 1.9f) },
-            new EnemyBulletBoxData { BulletBoxDatas = new() { BoxLockAmount = 3 }, EnemyDatas = Rank(Right, Near - 1.9f) })),
+            new EnemyBulletGateData { BulletGateDatas = new() { BulletPower = 5, StartBulletCount = 2 }, EnemyDatas = Rank(Left, GuardsZ) },
+            new EnemyBulletBoxData { BulletBoxDatas = new() { BoxLockAmount = 3 }, EnemyDatas = Rank(Right, GuardsZ) })),
         ("carriers", Pair(
             Carrier(Left, Near, MovementTypes.Forward),
             new ChestEnemyData { EnemyData = Enemy(Right, Near), MovementableDatas = { MovementType = MovementTypes.Forward } })),
@@ -82,6 +84,7 @@ internal sealed class TrackGallery : IGalleryArea
     {
         Open(game, finishZ: 200, records).SpeedMultiplier = 0;
         EventManager.OnShouldShoot?.Invoke(false);
+        foreach (var shot in Scenes.FindAll<BulletController>().Where(shot => shot.Node.Layer == Layers.Bullet)) shot.Absorb();
         game.Run(1.5);
         game.Shoot("1 ahead");
         foreach (var moment in (string[])["2 hit", "3 after"])
