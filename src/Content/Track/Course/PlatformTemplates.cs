@@ -43,8 +43,8 @@ internal static class PlatformTemplates
         root.Add(new StairGateController
         {
             _gateMesh = gate,
-            _skillAmountText = gate.Node.AddWorldText("Amount", "0", 1.2f, maxWidth: 2.2f).At(0, 1.6f, -0.12f),
-            _skillNameText = gate.Node.AddWorldText("Name", "", 0.42f, maxWidth: 2.7f).At(0, 2.82f, -0.23f),
+            _skillAmountText = gate.Node.AddWorldText("Amount", "0", 1.2f, maxWidth: 2.2f).At(0, 1.5f, -0.12f),
+            _skillNameText = gate.Node.AddWorldText("Name", "", 0.36f, maxWidth: 2.7f).At(0, 2.52f, -0.23f),
             _stairPiece = StairPiece,
             _stairHolder = root.AddChild("Steps", new Vector3(0, -TrackLayout.Surface, TrackLayout.FirstStep)),
             _stairGround = landing,

@@ -63,7 +63,7 @@ internal static class SkillGateTemplates
     {
         var frame = AddFrame(gate, Tone.Green.Dark, Tone.Green.Main.WithAlpha(0.6f)).WithShadow();
         var amount = gate.AddWorldText("Amount", "+0", 1.2f, maxWidth: 2.2f).At(0, 1.72f, -0.12f);
-        var bonus = gate.AddMesh("Bonus", BonusStar, TrackParts.Toy(Color.White)).At(1.15f, 3.05f, -0.3f).Hidden();
+        var bonus = gate.AddMesh("Bonus", BonusStar, TrackParts.Toy(Color.White)).At(1.05f, 0.95f, -0.95f).Hidden();
         bonus.Node.AddWorldText("Factor", "X2", 0.55f, maxWidth: 0.85f).At(0, 0, -0.06f);
         gate.Add(new GateController
         {
