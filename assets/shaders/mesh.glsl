@@ -72,7 +72,9 @@ void main()
 
     // The highlight is of a light above the viewer's left shoulder, so that it shows on the faces that the player sees.
     float highlight = smoothstep(0.8, 0.97, dot(mirrored, normalize(toLight + v * 0.6)));
-    float edge = 1.0 - clamp(facing, 0.0, 1.0);
+
+    // What faces up gets no rim, or the ground would pale into the distance.
+    float edge = (1.0 - clamp(facing, 0.0, 1.0)) * (1.0 - smoothstep(0.85, 1.0, n.y));
     vec3 shine = vec3(highlight * highlight * 0.7 * gloss) + rim * (edge * edge * edge * min(gloss * 4.0, 1.2));
 
     vec3 rgb = mix(base.rgb * lit + shine * base.a, base.rgb, emissionAndGlow.a) + emissionAndGlow.rgb * base.a;

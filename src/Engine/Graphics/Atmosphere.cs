@@ -21,9 +21,9 @@ public sealed class Atmosphere : Component
     public Color Light { get; set; } = new(0.44f, 0.41f, 0.34f);
 
     /// <summary>The light on what faces up, even in the shade.</summary>
-    public Color AmbientAbove { get; set; } = new(0.66f, 0.68f, 0.74f);
+    public Color AmbientAbove { get; set; } = new(0.6f, 0.62f, 0.68f);
 
-    public Color AmbientBelow { get; set; } = new(0.52f, 0.5f, 0.62f);
+    public Color AmbientBelow { get; set; } = new(0.56f, 0.54f, 0.64f);
 
     /// <summary>Added along the edges that turn away from the camera.</summary>
     public Color Rim { get; set; } = new(0.2f, 0.22f, 0.26f);

@@ -50,7 +50,7 @@ internal static class CrowdBench
     {
         var camera = scene.AddChild("Camera", new Vector3(0, 4.79f, -3)).Add<Camera>();
         camera.Node.LocalEuler = new Vector3(34.52f, 0, 0);
-        scene.AddMesh("Track", Shapes.Box(4.6f, 1, TrackLength, bevel: 0.1f).Paint(0xF1F4FB)).At(0, -0.5f, TrackLength / 2 - 1);
+        scene.AddMesh("Track", Shapes.Box(4.6f, 1, TrackLength, bevel: 0.1f).Paint(0xE4E9F7)).At(0, -0.5f, TrackLength / 2 - 1);
         scene.AddCanvas("Hud", 0).AddLabel("Level", "LEVEL 12", 72, Color.White).At(Align.Top, 0, -40).Outlined(Palette.Ink, width: 8);
 
         // Each tween carries two objects.

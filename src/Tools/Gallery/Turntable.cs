@@ -12,7 +12,7 @@ internal sealed class Turntable
     private const float Margin = 1.12f;
     private const float CaptionSize = 64;
 
-    private static readonly Mesh Plinth = Shapes.Cylinder(1, 0.08f, bevel: 0.02f, sides: 48).At(0, -0.04f, 0).Paint(0xF1F4FB);
+    private static readonly Mesh Plinth = Shapes.Cylinder(1, 0.08f, bevel: 0.02f, sides: 48).At(0, -0.04f, 0).Paint(0xE4E9F7);
 
     // Nearly as the player comes up to a thing, and from its right.
     private static readonly Vector3[] Views = [new(22, 14, 0), new(18, -68, 0)];
