@@ -1,13 +1,12 @@
-// Lit, instanced meshes. TEXTURED and DEFORMED are left out where they can be: on a software renderer all work counts.
-
-uniform vec3 eye;
+// Lit, instanced meshes. On a software renderer each pixel's work counts, so the light is worked out at the vertices, and
+// TEXTURED and DEFORMED are left out where they can be.
 
 varying vec4 color;
-varying vec4 normalAndGloss;
-varying vec4 toEyeAndFog;
-flat varying vec4 emissionAndGlow;
+varying vec4 shineAndFog;
+varying vec3 offHighlightAndStrength;
 #ifdef TEXTURED
 varying vec2 uv;
+varying vec3 shade;
 #endif
 
 #ifdef VERTEX
@@ -25,6 +24,37 @@ layout(location = 10) in vec4 materialEmissionAndGlow;
 
 uniform vec4 textureScaleAndOffset;
 uniform vec4 deformation; // Blend weight, then the ripple's amplitude, wave number and phase.
+uniform vec3 eye;
+uniform vec3 toLight;
+uniform vec3 light;
+uniform vec3 ambientAbove;
+uniform vec3 ambientBelow;
+uniform vec3 rim;
+
+vec3 lightOn(vec3 n, vec3 toEye, float gloss)
+{
+    vec3 lit = mix(ambientBelow, ambientAbove, n.y * 0.5 + 0.5) + light * clamp(dot(n, toLight) * 0.9 + 0.22, 0.0, 1.0);
+
+    // Polished metal mirrors a bright sky above a dark horizon.
+    return lit * (1.0 + max(gloss - 0.5, 0.0) * (smoothstep(-0.45, 0.35, reflect(-toEye, n).y) * 1.0 - 0.4));
+}
+
+// What faces up gets none, or the ground would pale into the distance.
+vec3 rimOn(vec3 n, vec3 toEye, float gloss)
+{
+    float edge = (1.0 - clamp(dot(n, toEye), 0.0, 1.0)) * (1.0 - smoothstep(0.85, 1.0, n.y));
+    return rim * (edge * edge * edge * min(gloss * 4.0, 1.2));
+}
+
+// How far the normal leans off the one that would mirror the light. Unlike the highlight itself, that can be interpolated.
+// The light is pulled towards the viewer, so that it shows on the faces that the player sees.
+vec3 highlightOn(vec3 n, vec3 toEye, float gloss)
+{
+    vec3 halfway = normalize(toLight + toEye * 1.9);
+    vec3 across = normalize(cross(halfway, vec3(0.01, 1.0, 0.0)));
+    vec3 lean = vec3(dot(n, across), dot(n, cross(across, halfway)), dot(n, halfway));
+    return vec3(lean.xy * 3.6, gloss * 0.75 * smoothstep(-0.1, 0.3, lean.z));
+}
 
 void main()
 {
@@ -32,25 +62,26 @@ void main()
 #ifdef DEFORMED
     local += blendOffset * deformation.x + normal * deformation.y * sin(position.z * deformation.z - deformation.w);
 #endif
-#ifdef TEXTURED
-    uv = textureUv * textureScaleAndOffset.xy + textureScaleAndOffset.zw;
-#endif
     vec3 x = axisXAndGloss.xyz, y = axisYAndPaintShare.xyz, z = axisZAndHandedness.xyz;
     vec3 world = mat3(x, y, z) * local + origin;
-    vec3 worldNormal = mat3(cross(y, z), cross(z, x), cross(x, y)) * normal * axisZAndHandedness.w;
-
     gl_Position = viewProjection * vec4(world, 1.0);
+
+    vec3 n = normalize(mat3(cross(y, z), cross(z, x), cross(x, y)) * normal) * axisZAndHandedness.w;
+    vec3 toEye = normalize(eye - world);
+    float glow = materialEmissionAndGlow.a, gloss = axisXAndGloss.w * (1.0 - glow);
+    vec3 lit = mix(lightOn(n, toEye, gloss), vec3(1.0), glow);
+
     color = materialColor * mix(vec4(1.0), paint, axisYAndPaintShare.w);
-    normalAndGloss = vec4(normalize(worldNormal), axisXAndGloss.w);
-    toEyeAndFog = vec4(eye - world, fogAt(gl_Position));
-    emissionAndGlow = materialEmissionAndGlow;
+    shineAndFog = vec4(rimOn(n, toEye, gloss) + materialEmissionAndGlow.rgb, fogAt(gl_Position));
+    offHighlightAndStrength = highlightOn(n, toEye, gloss);
+#ifdef TEXTURED
+    uv = textureUv * textureScaleAndOffset.xy + textureScaleAndOffset.zw;
+    shade = lit;
+#else
+    color.rgb *= lit;
+#endif
 }
 #else
-uniform vec3 toLight;
-uniform vec3 light;
-uniform vec3 ambientAbove;
-uniform vec3 ambientBelow;
-uniform vec3 rim;
 uniform sampler2D picture;
 uniform float isDecal;
 
@@ -59,25 +90,10 @@ void main()
     vec4 base = vec4(color.rgb * color.a, color.a);
 #ifdef TEXTURED
     vec4 texel = texture(picture, uv);
-    base = mix(base * texel, base * (1.0 - texel.a) + texel * base.a, isDecal);
+    base = mix(base * texel, base * (1.0 - texel.a) + texel * base.a, isDecal) * vec4(shade, 1.0);
 #endif
-    vec3 n = normalize(normalAndGloss.xyz), v = normalize(toEyeAndFog.xyz);
-    float gloss = normalAndGloss.w, facing = dot(n, v);
-    vec3 mirrored = 2.0 * facing * n - v;
-
-    vec3 lit = mix(ambientBelow, ambientAbove, n.y * 0.5 + 0.5) + light * clamp(dot(n, toLight) * 0.9 + 0.22, 0.0, 1.0);
-
-    // Polished metal mirrors a bright sky above a dark horizon.
-    lit *= 1.0 + max(gloss - 0.5, 0.0) * (smoothstep(-0.35, 0.3, mirrored.y) * 1.1 - 0.5);
-
-    // The highlight is of a light above the viewer's left shoulder, so that it shows on the faces that the player sees.
-    float highlight = smoothstep(0.8, 0.97, dot(mirrored, normalize(toLight + v * 0.6)));
-
-    // What faces up gets no rim, or the ground would pale into the distance.
-    float edge = (1.0 - clamp(facing, 0.0, 1.0)) * (1.0 - smoothstep(0.85, 1.0, n.y));
-    vec3 shine = vec3(highlight * highlight * 0.7 * gloss) + rim * (edge * edge * edge * min(gloss * 4.0, 1.2));
-
-    vec3 rgb = mix(base.rgb * lit + shine * base.a, base.rgb, emissionAndGlow.a) + emissionAndGlow.rgb * base.a;
-    result = finish(vec4(rgb, base.a), toEyeAndFog.w);
+    float highlight = max(1.0 - dot(offHighlightAndStrength.xy, offHighlightAndStrength.xy), 0.0);
+    base.rgb += (shineAndFog.rgb + highlight * highlight * offHighlightAndStrength.z) * base.a;
+    result = finish(base, shineAndFog.w);
 }
 #endif

@@ -1,9 +1,10 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace TrigLoom.Desktop;
 
-/// <summary>Puts pictures on the graphics card.</summary>
-internal static unsafe class GpuTextures
+/// <summary>Takes pictures to the graphics card and back.</summary>
+internal static unsafe partial class GpuTextures
 {
     /// <summary>Premultiplied, so that clear pixels lend no dark fringe when it is filtered.</summary>
     public static uint Upload(Pixels pixels, bool repeats, bool hasMipmaps)
@@ -19,9 +20,32 @@ internal static unsafe class GpuTextures
         return texture.Id;
     }
 
+    /// <summary>What has been drawn so far. It goes through a copy, since only that blends the samples of the smooth edges.</summary>
+    public static Pixels ReadWindow(int width, int height)
+    {
+        const uint drawFramebuffer = 0x8CA9;
+        const int colorBuffer = 0x4000;
+
+        var copy = Raylib.LoadRenderTexture(width, height);
+        Rlgl.BindFramebuffer(drawFramebuffer, copy.Id);
+        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, colorBuffer);
+        Rlgl.EnableFramebuffer(copy.Id);
+        var rgba = Rlgl.ReadScreenPixels(width, height);
+        var pixels = new Pixels(width, height, new ReadOnlySpan<byte>(rgba, width * height * 4).ToArray());
+        Raylib.MemFree(rgba);
+        Rlgl.DisableFramebuffer();
+        Raylib.UnloadRenderTexture(copy);
+        return pixels;
+    }
+
     public static Texture2D Create(byte[] bytes, int width, int height, PixelFormat format)
     {
         fixed (byte* first = bytes)
             return Raylib.LoadTextureFromImage(new Image { Data = first, Width = width, Height = height, Mipmaps = 1, Format = format });
     }
+
+    // The library's own binding of this lacks the parameters.
+    [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    private static partial void BlitFramebuffer(
+        int fromX, int fromY, int fromWidth, int fromHeight, int toX, int toY, int toWidth, int toHeight, int buffers);
 }

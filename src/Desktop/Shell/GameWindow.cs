@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace TrigLoom.Desktop;
 
 /// <summary>The program's one window. The game fills the largest portrait that fits in it.</summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed class GameWindow : IDisposable
 {
     public const string Title = "Trig Loom";
     public const int StartWidth = 540;
@@ -53,10 +53,7 @@ public sealed unsafe class GameWindow : IDisposable
     public Pixels Capture(App app)
     {
         _renderer.Draw(app, Picture);
-        var (width, height) = ((int)PixelSize.X, (int)PixelSize.Y);
-        var rgba = Rlgl.ReadScreenPixels(width, height);
-        var pixels = new Pixels(width, height, new ReadOnlySpan<byte>(rgba, width * height * 4).ToArray());
-        Raylib.MemFree(rgba);
+        var pixels = GpuTextures.ReadWindow((int)PixelSize.X, (int)PixelSize.Y);
         Raylib.SwapScreenBuffer();
         Raylib.PollInputEvents();
         return pixels;
