@@ -1,8 +1,10 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Security.Cryptography;
+using Raylib_cs;
 using TrigLoom.Content;
 using TrigLoom.Host;
+using TrigLoom.Simulator;
 
 namespace TrigLoom.Desktop;
 
@@ -44,6 +46,7 @@ internal static class Program
         using var host = new GameHost(options);
         using var window = new GameWindow(isForPlayer: true);
         using var speaker = Speaker.Open();
+        host.App.Get<SimulatedDevice>().Copied += Raylib.SetClipboardText;
         host.App.Start();
         new FrameLoop(host.App, window, passesLetterKeys).Run();
     }

@@ -23,7 +23,8 @@ public static class SdkSteps
     }
 
     /// <summary>Gives the seconds that it took.</summary>
-    public static double RunUntilLevelScene(this TestGame game) => game.RunUntil(() => Scenes.ActiveIndex == GameScenes.Level, within: 40);
+    public static double RunUntilLevelScene(this TestGame game) =>
+        game.RunUntil(() => Scenes.ActiveIndex == GameScenes.Level, within: 40);
 
     /// <summary>One frame for the queue to send what it holds, and one for the answers.</summary>
     public static void Deliver(this TestGame game) => game.Step(2);

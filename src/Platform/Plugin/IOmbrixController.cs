@@ -15,7 +15,8 @@ public interface IOmbrixController
 
     void ShowConsent(string dialogSubviewType, string text, string buttonTitle, Link privacyPolicy, Link terms, Link dataRequest);
 
-    void ShowCcpaDialog(string action, string title, string content, Link privacyPolicy, string decline, string agree, string back);
+    void ShowCcpaDialog(
+        string action, string title, string content, Link privacyPolicy, string decline, string agree, string back);
 
     void ShowReturningUserDialog(string action, string title, string content, Link privacyPolicy, string back);
 

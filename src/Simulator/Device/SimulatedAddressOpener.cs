@@ -5,7 +5,9 @@ using TrigLoom.Platform;
 
 namespace TrigLoom.Simulator;
 
-/// <summary>Opens web and mail addresses on the desktop, and stands in for the store. Any other kind of address is refused.</summary>
+/// <summary>
+/// Opens web and mail addresses on the desktop, and stands in for the store. Any other kind of address is refused.
+/// </summary>
 public sealed class SimulatedAddressOpener : IAddressOpener
 {
     private const string StoreScheme = "market";

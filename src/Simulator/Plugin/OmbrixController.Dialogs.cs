@@ -10,10 +10,14 @@ public sealed partial class OmbrixController
     public void ShowAlertDialog(string title, string message) => _dialogs.Open("alert", title).Says(message).Offers("OK");
 
     public void ShowForceUpdate(string title, string message) => _dialogs.Open("update", title).Says(message).Offers(
-        "Update", () => App.Service<IAddressOpener>().OpenOrWarn("market://details?id=" + AppIdentity.Current.Identifier), staysOpen: true);
+        "Update", () => App.Service<IAddressOpener>().OpenOrWarn("market://details?id=" + AppIdentity.Current.Identifier),
+        staysOpen: true);
 
-    /// <summary>One dialog serves two flows: content that follows a wait answers a data request, and any other is the terms.</summary>
-    public void ShowConsent(string dialogSubviewType, string text, string buttonTitle, Link privacyPolicy, Link terms, Link dataRequest)
+    /// <summary>
+    /// One dialog serves two flows: content that follows a wait answers a data request, and any other is the terms.
+    /// </summary>
+    public void ShowConsent(
+        string dialogSubviewType, string text, string buttonTitle, Link privacyPolicy, Link terms, Link dataRequest)
     {
         var isTerms = dialogSubviewType == DialogSubview.Content && !_isDataRequestUnderWay;
         _isDataRequestUnderWay = dialogSubviewType == DialogSubview.Loading;
@@ -25,7 +29,8 @@ public sealed partial class OmbrixController
         dialog.Offers(buttonTitle, isTerms ? Answering(UserAction.TosAccept) : null);
     }
 
-    public void ShowCcpaDialog(string action, string title, string content, Link privacyPolicy, string decline, string agree, string back)
+    public void ShowCcpaDialog(
+        string action, string title, string content, Link privacyPolicy, string decline, string agree, string back)
     {
         var isCcpa = action == ConsentQuestion.Ccpa;
         _dialogs.Open(action, title)
@@ -39,7 +44,8 @@ public sealed partial class OmbrixController
         _dialogs.Open(action, title).Says(content, privacyPolicy).Offers(back);
 
     public void ShowBlockedDialog(string title, string content, string warningContent, string buttonTitle) =>
-        _dialogs.Open("blocked", title).Says(content).Warns(warningContent).Offers(buttonTitle, Answering(UserAction.DeleteRequestCancel));
+        _dialogs.Open("blocked", title)
+            .Says(content).Warns(warningContent).Offers(buttonTitle, Answering(UserAction.DeleteRequestCancel));
 
     public void ShowNetworkOfflineDialog(string content, string buttonTitle) =>
         _dialogs.Open("offline", "Offline").Says(content).Offers(buttonTitle, Answering(UserAction.RetryConnection));
@@ -74,8 +80,10 @@ public sealed partial class OmbrixController
                 break;
             case ConsentQuestion.Ccpa or ConsentQuestion.Gdpr:
                 dialog.AlsoOffers(label, () => ShowCcpaDialog(
-                    kind, details("title"), details("content"), new Link(details("privacy_policy_text"), details("privacy_policy_url")),
-                    details("decline_text_action_button"), details("agree_text_action_button"), details("consent_text_action_button")));
+                    kind, details("title"), details("content"),
+                    new Link(details("privacy_policy_text"), details("privacy_policy_url")),
+                    details("decline_text_action_button"), details("agree_text_action_button"),
+                    details("consent_text_action_button")));
                 break;
         }
     }

@@ -64,7 +64,8 @@ public sealed partial class OmbrixController : IOmbrixController
 
     public void RequestLocalizedPrices(IReadOnlyList<string> productIds)
     {
-        _prices = string.Join(';', productIds.Select(id => FormattableString.Invariant($"{id}:${PriceOf(id):F2}:{PriceOf(id):F2}:USD")));
+        _prices = string.Join(
+            ';', productIds.Select(id => FormattableString.Invariant($"{id}:${PriceOf(id):F2}:{PriceOf(id):F2}:USD")));
         Send(PluginCallback.ReceiveLocalizedPrice, _prices);
     }
 
@@ -78,7 +79,9 @@ public sealed partial class OmbrixController : IOmbrixController
         Routine.StartDetached(RefreshPrices());
     }
 
-    /// <summary>The game's loader leaves early only if offers are reported ready while it is up, and prices are such a report.</summary>
+    /// <summary>
+    /// The game's loader leaves early only if offers are reported ready while it is up, and prices are such a report.
+    /// </summary>
     private IEnumerator<Wait> RefreshPrices()
     {
         for (var frame = 0; frame < FramesBeforePricesRefresh; frame++) yield return Wait.NextFrame;

@@ -5,7 +5,8 @@ namespace TrigLoom.Simulator;
 /// <summary>One button of the settings view, as the SDK passes it on from the service.</summary>
 internal sealed record SettingsAction(string? Title, string? Action, string? Payload)
 {
-    public static IEnumerable<SettingsAction> ListIn(string json) => ReadOrNull<Settings>(json)?.Actions?.OfType<SettingsAction>() ?? [];
+    public static IEnumerable<SettingsAction> ListIn(string json) =>
+        ReadOrNull<Settings>(json)?.Actions?.OfType<SettingsAction>() ?? [];
 
     /// <summary>Looks up the payload's texts by name; one that is missing is empty.</summary>
     public Func<string, string> Details()

@@ -28,7 +28,13 @@ public sealed class AttributionTests
     [InlineData("", false)]
     public void Rules_mean_the_same_in_every_language_and_malformed_ones_are_false(string rule, bool holds)
     {
-        var context = new Dictionary<string, object?> { ["level"] = 12, ["ltv"] = 0.75f, ["newSession"] = true, ["country"] = "New Zealand" };
+        var context = new Dictionary<string, object?>
+        {
+            ["level"] = 12,
+            ["ltv"] = 0.75f,
+            ["newSession"] = true,
+            ["country"] = "New Zealand",
+        };
         var (usual, continental) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
         (continental.NumberFormat.NumberDecimalSeparator, continental.NumberFormat.NumberGroupSeparator) = (",", ".");
 
@@ -55,7 +61,10 @@ public sealed class AttributionTests
         Ombrix.LevelStarted(20);
         Milestones.SendTimeSpendEvents(130);
         Assert.Equal(
-            [AttributionTokens.Timespend_30, AttributionTokens.FullScreenWatched_10, AttributionTokens.Level_20, AttributionTokens.Timespend_60],
+            [
+                AttributionTokens.Timespend_30, AttributionTokens.FullScreenWatched_10,
+                AttributionTokens.Level_20, AttributionTokens.Timespend_60,
+            ],
             Tokens(game));
     }
 
@@ -74,5 +83,6 @@ public sealed class AttributionTests
         Assert.Equal(["often", "launch"], Tokens(game));
     }
 
-    private static IEnumerable<string> Tokens(TestGame game) => game.App.Get<SimulatedAttribution>().Events.Select(sent => sent.Token);
+    private static IEnumerable<string> Tokens(TestGame game) =>
+        game.App.Get<SimulatedAttribution>().Events.Select(sent => sent.Token);
 }

@@ -40,19 +40,22 @@ public sealed class ClientTests
 
     [Fact]
     public void The_signature_is_the_standard_keyed_hash() => Assert.Equal(
-        "5bdcc146bf60754e6a042426089575c75a003f089d2739839dec58b964ec3843", Utils.SignString("what do ya want for nothing?", "Jefe"));
+        "5bdcc146bf60754e6a042426089575c75a003f089d2739839dec58b964ec3843",
+        Utils.SignString("what do ya want for nothing?", "Jefe"));
 
     private static Action<string> StartsWith(string start) => outcome => Assert.StartsWith(start, outcome);
 
     private static List<string> SendInEveryForm(int timeout)
     {
         var outcomes = new List<string>();
-        var (core, client, url, body) = (OmbrixCore.Required, new GenericNetworkManager<HealthCheckResponse>(), Endpoints.HealthCheck, OmbrixData.Wrap(null));
+        var (core, client, url, body) =
+            (OmbrixCore.Required, new GenericNetworkManager<HealthCheckResponse>(), Endpoints.HealthCheck, OmbrixData.Wrap(null));
         core.StartRoutine(client.PostWithResponse(url, body, OnResponse, OnError, timeout));
         core.StartRoutine(client.PostWithResponseSocial(
             url, body, OnResponse, OnError, timeout, isPut: false, call => outcomes.Add($"refused {call.Status} {call.Text}")));
         core.StartRoutine(client.PostWithoutResponse(
-            url, body, status => outcomes.Add($"done {status}"), (status, isOffline, _) => outcomes.Add($"failed {status} {isOffline}"), timeout));
+            url, body, status => outcomes.Add($"done {status}"),
+            (status, isOffline, _) => outcomes.Add($"failed {status} {isOffline}"), timeout));
         return outcomes;
 
         void OnResponse(GenericResponse<HealthCheckResponse> response) =>

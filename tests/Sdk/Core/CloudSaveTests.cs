@@ -10,7 +10,8 @@ public sealed class CloudSaveTests
     {
         using var game = TestGame.Create().WithNativeDialogs().Serving("""
             {"storage": {"version": 5, "storage_data": "{\"Name\": \"Remote\", \"Badges\": [\"gold\"]}"},
-             "collectibles": [{"id": 7, "message": "A tonic!", "button_name": "Take it", "payload": [{"key": "Stats/Health", "value": 10}]}]}
+             "collectibles": [{"id": 7, "message": "A tonic!", "button_name": "Take it",
+                               "payload": [{"key": "Stats/Health", "value": 10}]}]}
             """);
         new Storage(3, """{"Name": "Local"}""").SaveLocalStorage();
         var model = new Model();
@@ -49,7 +50,8 @@ public sealed class CloudSaveTests
     [Fact]
     public void With_remote_storage_off_the_model_is_kept_on_the_device_alone()
     {
-        using var first = TestGame.Create().Serving("""{"open": {"internal_config": {"storage_remote_enabled": false}}}""").StartSdk();
+        using var first = TestGame.Create()
+            .Serving("""{"open": {"internal_config": {"storage_remote_enabled": false}}}""").StartSdk();
         Ombrix.LoadStorage(new Model { Name = "Changed" });
 
         var game = first.Close().StartSdk();
@@ -57,7 +59,8 @@ public sealed class CloudSaveTests
         Ombrix.LoadStorage(model);
 
         Assert.Equal("Changed", model.Name);
-        Assert.DoesNotContain(game.Service.Received, request => request.Path.Contains("storage") || request.Path.Contains("collectibles"));
+        Assert.DoesNotContain(
+            game.Service.Received, request => request.Path.Contains("storage") || request.Path.Contains("collectibles"));
     }
 
     [Theory]
@@ -72,11 +75,12 @@ public sealed class CloudSaveTests
     [InlineData("Stats/Mana", "10", "", "One 100 5 1.5")]
     [InlineData("Stats/Health", "\"lots\"", "", "One 100 5 1.5")]
     [InlineData("Stats/Health", "2147483647", "", "One 100 5 1.5")]
-    public void A_gift_changes_what_it_can_and_is_reported_as_claimed_either_way(string key, string value, string operation, string result)
+    public void A_gift_changes_what_it_can_and_is_reported_as_claimed_either_way(
+        string key, string value, string operation, string result)
     {
-        using var game = TestGame.Create()
-            .Serving($$"""{"collectibles": [{"id": 1, "payload": [{"key": "{{key}}", "value": {{value}}, "operation": "{{operation}}"}]}]}""")
-            .StartSdk();
+        using var game = TestGame.Create().Serving($$"""
+            {"collectibles": [{"id": 1, "payload": [{"key": "{{key}}", "value": {{value}}, "operation": "{{operation}}"}]}]}
+            """).StartSdk();
         var model = new Model();
         Ombrix.LoadStorage(model, autoClaim: false);
         Assert.Equal(key, Assert.Single(Assert.Single(Ombrix.GetPendingCollectibles()).Payload).Key);

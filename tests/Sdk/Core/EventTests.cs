@@ -21,8 +21,11 @@ public sealed class EventTests
         Assert.Equal(
             ["s1=v1", "s2=v2", "s3=again", "s4=v4", "s5=v5", "s6=v6", "s7=v7", "s8=v8"],
             Enumerable.Range(1, 8).Select(i => $"{data[$"key_string{i}"]}={data[$"value_string{i}"]}"));
-        string[] members = ["key_int1", "value_int1", "key_int2", "value_double1", "custom_data", "level_id", "user_state", "platform"];
-        Assert.Equal(["s1", "5", null, "2.5", "free", "fourth", """{"gems":3}""", "android"], members.Select(name => data[name]?.ToString()));
+        string[] members =
+            ["key_int1", "value_int1", "key_int2", "value_double1", "custom_data", "level_id", "user_state", "platform"];
+        Assert.Equal(
+            ["s1", "5", null, "2.5", "free", "fourth", """{"gems":3}""", "android"],
+            members.Select(name => data[name]?.ToString()));
         Assert.Contains("You cannot set more than 8 string values for event parameters.", game.Logged);
     }
 
@@ -34,7 +37,11 @@ public sealed class EventTests
         Ombrix.IapItemTapped(null, 1.99, null, "shop", Params.New().Set("source", "mine").Set("source", 2).CustomString("note"));
 
         var data = Assert.Single(game.SentEvents("iap_item_tapped")).Data;
-        string[] members = ["value_string1", "value_string2", "value_string3", "key_string4", "value_int1", "value_double1", "custom_data", "level"];
+        string[] members =
+        [
+            "value_string1", "value_string2", "value_string3", "key_string4",
+            "value_int1", "value_double1", "custom_data", "level",
+        ];
         Assert.Equal(["", "", "shop", null, "2", "1.99", "note", "-1"], members.Select(name => data[name]?.ToString()));
     }
 
@@ -89,7 +96,8 @@ public sealed class EventTests
         Ombrix.AdEventV2("Test", "{}");
         game.Deliver();
 
-        Assert.Equal(sent, game.Service.Received.To("/v3/ad_event").Count(request => (string?)request.Data["type"] == "AdEvent_Test"));
+        Assert.Equal(
+            sent, game.Service.Received.To("/v3/ad_event").Count(request => (string?)request.Data["type"] == "AdEvent_Test"));
     }
 
     [Fact]

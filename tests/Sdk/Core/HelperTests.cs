@@ -47,7 +47,8 @@ public sealed class HelperTests
     [InlineData("2.1_internal", "2.1", 0)]
     [InlineData("1.a", "1.0", 0)]
     [InlineData("", "1.0", 0)]
-    public void Versions_compare_piece_by_piece(string a, string b, int order) => Assert.Equal(order, VersionCheckUtils.CompareVersions(a, b));
+    public void Versions_compare_piece_by_piece(string a, string b, int order) =>
+        Assert.Equal(order, VersionCheckUtils.CompareVersions(a, b));
 
     [Theory]
     [InlineData(DeviceLanguage.Hebrew, "IW")]
@@ -82,7 +83,8 @@ public sealed class HelperTests
         Ombrix.ShowSupportView("A + B & C", "Hi");
 
         Assert.StartsWith(
-            $"mailto:{SdkSettings.Current.SupportMail}?subject=A%20%2B%20B%20%26%20C&body=Hi%0A%0AOmbrix%20ID%3A%20{OmbrixCore.Required.userId}",
+            $"mailto:{SdkSettings.Current.SupportMail}?subject=A%20%2B%20B%20%26%20C"
+                + $"&body=Hi%0A%0AOmbrix%20ID%3A%20{OmbrixCore.Required.userId}",
             Assert.Single(game.App.Get<SimulatedAddressOpener>().Opened));
     }
 }

@@ -16,11 +16,14 @@ public sealed class LiveOpsTests
     {
         using var first = TestGame.Create();
         var png = new Pixels(1, 1, [255, 0, 0, 255]).EncodePng();
-        string[] pictures = [first.Service.Address + "/art/a.png?q=??????", first.Service.Address + "/art/" + new string('b', 300)];
+        string[] pictures =
+            [first.Service.Address + "/art/a.png?q=??????", first.Service.Address + "/art/" + new string('b', 300)];
         first.Service.Script("/art/*", new Fault { Status = 200, Bytes = png });
         first.Service.Script("/junk.png", Fault.Answer(200, "no picture"));
-        first.Service.Scenario = first.Service.Scenario.With("offer_assets.image_urls", (string[])[.. pictures, "{service}/junk.png", "file:///etc/passwd"]);
-        first.Serving("""{"offer_assets": {"purchase_options": [{"type": "IAP", "value": "pack"}, {"type": "rewarded", "value": "2"}]}}""");
+        first.Service.Scenario = first.Service.Scenario.With(
+            "offer_assets.image_urls", (string[])[.. pictures, "{service}/junk.png", "file:///etc/passwd"]);
+        first.Serving(
+            """{"offer_assets": {"purchase_options": [{"type": "IAP", "value": "pack"}, {"type": "rewarded", "value": "2"}]}}""");
         DataFiles.WriteText("OfferAssets/stale", "");
 
         Assert.InRange(first.Start().RunUntilLevelScene(), 1, 2);
@@ -51,7 +54,8 @@ public sealed class LiveOpsTests
     [InlineData(200, 9, 3)]
     public void The_game_always_hears_back_about_an_offer(int status, int delay, int seconds)
     {
-        using var game = TestGame.Create().Scripted("/api/v2/offers", Fault.Answer(status) with { DelaySeconds = delay }).StartSdk();
+        using var game = TestGame.Create()
+            .Scripted("/api/v2/offers", Fault.Answer(status) with { DelaySeconds = delay }).StartSdk();
         var answers = new List<OfferData?>();
 
         Ombrix.IsOfferEligibleToShow(new OfferMetaData.Builder("test").Build(), answers.Add);

@@ -16,7 +16,8 @@ public sealed class LoggingTests
         // The token's event fails, so that it also passes through the queue's file.
         game.Service.Script("/v3/event", Fault.Answer(500));
         var receipt = $$"""{"store": "simulated", "payload": "{{secret}}"}""";
-        Ombrix.VerifyPurchase(new IapVerifyRequest.Builder().ProductId("pack").Receipt(receipt).JwsRepresentation(secret).Build(), _ => { });
+        Ombrix.VerifyPurchase(
+            new IapVerifyRequest.Builder().ProductId("pack").Receipt(receipt).JwsRepresentation(secret).Build(), _ => { });
         OmbrixCore.Required.SetDeviceToken(secret);
         Ombrix.ShowComplianceDialog();
         game.Run(0.5);
@@ -29,7 +30,8 @@ public sealed class LoggingTests
         Assert.All(
             [secret, settings.GameSecret, settings.SocialClientToken, settings.AttributionAppToken],
             hidden => Assert.DoesNotContain(lines, line => line.Contains(hidden)));
-        Assert.All(["/v3/iap/verify", "/api/v1/register"], path => Assert.Contains(secret, game.Service.Received.To(path)[0].Body));
+        Assert.All(
+            ["/v3/iap/verify", "/api/v1/register"], path => Assert.Contains(secret, game.Service.Received.To(path)[0].Body));
         Assert.True(game.Shows("PIN " + secret));
     }
 
@@ -46,7 +48,8 @@ public sealed class LoggingTests
         OmbrixLog.LogError("TEST", "in time", isCritical: true);
         OmbrixLog.OnCrashReporterUnavailable("in time");
 
-        Assert.Equal(("", "1", "1.0.0"), (reporter.CrashKeys["early"], reporter.CrashKeys["late"], reporter.CrashKeys["sdk_version"]));
+        Assert.Equal(
+            ("", "1", "1.0.0"), (reporter.CrashKeys["early"], reporter.CrashKeys["late"], reporter.CrashKeys["sdk_version"]));
         Assert.Equal("[TEST] in time", Assert.Single(reporter.Exceptions).Message);
         Assert.Contains("ERROR|TEST|in time", reporter.Breadcrumbs);
         Assert.DoesNotContain(game.Logged, line => line.Contains("in time"));

@@ -16,7 +16,9 @@ public sealed class PurchaseTests
         Assert.Equal([true], Verify(game));
 
         var sent = Assert.Single(game.Service.Received.To("/v3/iap/verify")).Data.AsObject();
-        Assert.Equal(("USD", "EUR", false), ((string?)sent["currency"], (string?)sent["local_currency"], sent.ContainsKey("jws_representation")));
+        Assert.Equal(
+            ("USD", "EUR", false),
+            ((string?)sent["currency"], (string?)sent["local_currency"], sent.ContainsKey("jws_representation")));
         game.Kill();
         Assert.Equal((2.99f, 2.99f, true), (Ltv.LifeTimeRevenue, Ltv.IapLifetimeRevenue, Ltv.IsBuyer));
     }
@@ -28,7 +30,8 @@ public sealed class PurchaseTests
     [InlineData(200, """{"verified": true}""", 61)]
     public void Anything_but_a_timely_verification_answers_false_and_earns_nothing(int status, string body, int delay)
     {
-        using var game = TestGame.Create().Scripted("/v3/iap/verify", Fault.Answer(status, body) with { DelaySeconds = delay }).StartSdk();
+        using var game = TestGame.Create()
+            .Scripted("/v3/iap/verify", Fault.Answer(status, body) with { DelaySeconds = delay }).StartSdk();
 
         Assert.Equal([false], Verify(game));
         Assert.Equal((0, false), (Ltv.LifeTimeRevenue, Ltv.IsBuyer));
@@ -41,7 +44,8 @@ public sealed class PurchaseTests
     [InlineData(500, "", false, Failure)]
     public void Only_the_services_word_bans_and_it_is_shown(int status, string body, bool isBanned, string message)
     {
-        using var game = TestGame.Create().WithNativeDialogs().Scripted("/v3/user/iap/status", Fault.Answer(status, body)).StartSdk();
+        using var game = TestGame.Create()
+            .WithNativeDialogs().Scripted("/v3/user/iap/status", Fault.Answer(status, body)).StartSdk();
         var answers = new List<(bool, string)>();
 
         Ombrix.IsIapBanned((banned, text) => answers.Add((banned, text)));
@@ -54,7 +58,8 @@ public sealed class PurchaseTests
     [Fact]
     public void A_caller_that_throws_is_not_answered_a_second_time()
     {
-        using var game = TestGame.Create().Serving("""{"purchases": {"usd_price": 2.99}, "purchase_ban": {"is_banned": true}}""").StartSdk();
+        using var game = TestGame.Create()
+            .Serving("""{"purchases": {"usd_price": 2.99}, "purchase_ban": {"is_banned": true}}""").StartSdk();
         game.Service.Script("/api/v2/offers", Fault.Answer(200, """{"show": false}"""));
         game.ExpectsFaults = true;
         var answers = new List<bool>();
@@ -75,7 +80,8 @@ public sealed class PurchaseTests
     }
 
     private static IapVerifyRequest Request() => new IapVerifyRequest.Builder()
-        .ProductId("starter").Price(2.99f).LocalPrice(3.49f).LocalCurrency("EUR").Receipt("receipt").JwsRepresentation("").Build();
+        .ProductId("starter").Price(2.99f).LocalPrice(3.49f).LocalCurrency("EUR")
+        .Receipt("receipt").JwsRepresentation("").Build();
 
     private static List<bool> Verify(TestGame game)
     {

@@ -46,7 +46,8 @@ public sealed class QueueTests
     [InlineData("waiting for a network")]
     public void No_record_is_lost_or_doubled_by_going_to_the_background_again_and_again(string trouble)
     {
-        using var first = TestGame.Create().Serving("""{"open": {"internal_config": {"reachability_check_enabled": true}}}""").StartSdk();
+        using var first = TestGame.Create()
+            .Serving("""{"open": {"internal_config": {"reachability_check_enabled": true}}}""").StartSdk();
         first.Service.Script(Path, trouble == "hanging" ? Fault.Hang : Fault.Answer(503));
         Http.Gateway.IsConnected = trouble != "waiting for a network";
         for (var amount = 1; amount <= 3; amount++)
@@ -69,11 +70,13 @@ public sealed class QueueTests
     [Fact]
     public void The_pause_between_attempts_doubles_and_starts_over_after_six()
     {
-        using var game = TestGame.Create().Serving("""{"open": {"internal_config": {"request_logic_enabled": false}}}""").StartSdk();
+        using var game = TestGame.Create()
+            .Serving("""{"open": {"internal_config": {"request_logic_enabled": false}}}""").StartSdk();
         game.Service.Script(Path, Fault.Answer(204));
         Spend(1);
 
-        var pauses = Enumerable.Range(1, 8).Select(count => game.RunUntil(() => game.Service.Received.To(Path).Count == count, within: 40));
+        var pauses = Enumerable.Range(1, 8)
+            .Select(count => game.RunUntil(() => game.Service.Received.To(Path).Count == count, within: 40));
 
         Assert.Equal([0, 2, 4, 8, 16, 32, 1, 2], pauses.Select(seconds => (int)Math.Round(seconds)).ToList());
         Assert.Equal([false, true], game.Service.Received.To(Path).Take(2).Select(request => (bool)request.Json["is_fail"]!));
@@ -115,7 +118,8 @@ public sealed class QueueTests
     [InlineData(500, 1)]
     public void Only_a_health_check_that_succeeds_without_200_makes_the_queue_discard_its_failures(int status, int delivered)
     {
-        using var game = TestGame.Create().Scripted("/health_check", Fault.Answer(status)).Scripted(Path, Fault.Answer(500), 1).StartSdk();
+        using var game = TestGame.Create()
+            .Scripted("/health_check", Fault.Answer(status)).Scripted(Path, Fault.Answer(500), 1).StartSdk();
         Spend(1);
         game.Run(10);
 

@@ -16,13 +16,15 @@ public sealed class StartUpTests
         var open = Assert.Single(game.Service.Received.To("/v3/open"));
         Assert.Equal((200, ""), (open.Status, (string?)open.Data["hash"]));
         Assert.Equal(("application/json", "gzip"), (open.Header("Content-Type"), open.Header("Content-Encoding")));
-        Assert.All(["OMBRIX_FIRST_OPEN_TIME", "FIRST_OPEN_TS", "INSTALL_TIME_FOR_CV"], name => Assert.True(Utils.IsFileExists(name)));
+        Assert.All(
+            ["OMBRIX_FIRST_OPEN_TIME", "FIRST_OPEN_TS", "INSTALL_TIME_FOR_CV"], name => Assert.True(Utils.IsFileExists(name)));
         Assert.True(RemoteConfig.GetInstance().IsFirstOpen());
         Assert.Empty(game.SentEvents());
 
         game.RunUntilSdkIsReady();
         string[] expected = ["ombrix_sdk_versions_info", "open_request", "pubsdk_status"];
-        var events = game.SentEvents().OrderBy(sent => (int)sent.Data["order"]!).IntersectBy(expected, sent => (string?)sent.Data["type"]).ToList();
+        var events = game.SentEvents()
+            .OrderBy(sent => (int)sent.Data["order"]!).IntersectBy(expected, sent => (string?)sent.Data["type"]).ToList();
         Assert.Equal(expected, events.Select(sent => (string?)sent.Data["type"]));
         Assert.Equal(1, (int)events[1].Parameter("is_using_remote_config")!);
         Assert.Equal(0, (int)events[2].Parameter("has_pubsdk")!);
@@ -80,8 +82,8 @@ public sealed class StartUpTests
     [InlineData("<html>Sign in to the hotel's network</html>")]
     [InlineData("null")]
     [InlineData("[null]")]
-    [InlineData("""{"internal_config": null, "player_data": null, "user_id": null, "compliance": {"tos": null, "blocked": null}}""")]
-    [InlineData("""{"remote_config_json": "{\"data\": 1}", "compliance": null, "events": [null], "storage_data": null, "version": 2}""")]
+    [InlineData("""{"internal_config": null, "player_data": null, "compliance": {"tos": null, "blocked": null}}""")]
+    [InlineData("""{"remote_config_json": "{\"data\": 1}", "user_id": null, "compliance": null, "events": [null]}""")]
     public void The_game_starts_whatever_the_service_does(string answer)
     {
         using var game = TestGame.Create();

@@ -5,7 +5,9 @@ using TrigLoom.Simulator;
 
 namespace TrigLoom.Sdk.Tests;
 
-/// <summary>The consent gate and the privacy settings, played through the plug-in's dialogs with every adapter registered.</summary>
+/// <summary>
+/// The consent gate and the privacy settings, played through the plug-in's dialogs with every adapter registered.
+/// </summary>
 public sealed class NativeGateTests
 {
     private const string Blocked = """{"blocked": {"is_blocked": true}, "tos": {"required": true}}""";
@@ -16,7 +18,8 @@ public sealed class NativeGateTests
     public void Every_required_screen_is_shown_in_turn_and_every_answer_reaches_the_service()
     {
         using var game = Requiring("""
-            {"tos": {"required": true}, "vppa": {"required": true}, "ccpa": {"required": true}, "gdpr_ad_consent": {"required": true}}
+            {"tos": {"required": true}, "vppa": {"required": true},
+             "ccpa": {"required": true}, "gdpr_ad_consent": {"required": true}}
             """).Start();
         game.Run(3);
         Assert.Equal(0, Scenes.ActiveIndex);
@@ -24,7 +27,8 @@ public sealed class NativeGateTests
         game.Tap("Privacy Policy");
         Assert.EndsWith("/privacy.html", Assert.Single(game.App.Get<SimulatedAddressOpener>().Opened));
         foreach (var (words, button) in ((string, string)[])[
-            ("please accept", "Accept"), ("Trig Loom may tell", "Accept"), ("choose the ads", "Don't allow"), ("do you consent", "Agree")])
+            ("please accept", "Accept"), ("Trig Loom may tell", "Accept"), ("choose the ads", "Don't allow"),
+            ("do you consent", "Agree")])
         {
             game.RunUntil(() => game.Shows(words));
             Assert.Empty(game.TextProblems());
@@ -62,7 +66,9 @@ public sealed class NativeGateTests
         game.Tap("Update");
         game.Run(5);
 
-        Assert.Equal("market://details?id=" + AppIdentity.Current.Identifier, Assert.Single(game.App.Get<SimulatedAddressOpener>().Opened));
+        Assert.Equal(
+            "market://details?id=" + AppIdentity.Current.Identifier,
+            Assert.Single(game.App.Get<SimulatedAddressOpener>().Opened));
         Assert.Equal("1.2", (string?)Assert.Single(game.SentEvents("force_update_seen")).Parameter("version_seen"));
         Assert.Equal((false, 0, true), (Core.sdkIsReady, Scenes.ActiveIndex, game.CanTap("Update")));
     }
@@ -104,7 +110,8 @@ public sealed class NativeGateTests
         game.RunUntilLevelScene();
 
         Assert.Equal([GameScenes.Loader, GameScenes.Level], loads);
-        Assert.Equal(isAsked ? [0] : [], game.SentEvents("cmp_popup_dismissed").Select(sent => (int)sent.Parameter("user_interaction")!));
+        Assert.Equal(
+            isAsked ? [0] : [], game.SentEvents("cmp_popup_dismissed").Select(sent => (int)sent.Parameter("user_interaction")!));
         var open = game.NextLaunch().StartSdk().Service.Received.To("/v3/open")[0];
         Assert.Equal(isAsked, (string?)open.Data["tc_string"] is { Length: > 0 });
     }
@@ -164,5 +171,6 @@ public sealed class NativeGateTests
     private static TestGame Requiring(string compliance) =>
         TestGame.Create().WithNativeDialogs().Serving($$$"""{"open": {"compliance": {{{compliance}}} }}""");
 
-    private static bool Accepted(TestGame game, string path) => (bool)Assert.Single(game.Service.Received.To(path)).Data["accepted"]!;
+    private static bool Accepted(TestGame game, string path) =>
+        (bool)Assert.Single(game.Service.Received.To(path)).Data["accepted"]!;
 }

@@ -10,7 +10,15 @@ public sealed partial class ExpressionParser
 
     private static readonly FrozenDictionary<string, int> OperatorPrecedence = new Dictionary<string, int>
     {
-        ["||"] = 1, ["&&"] = 2, ["=="] = 3, ["!="] = 3, ["<"] = 4, [">"] = 4, ["<="] = 4, [">="] = 4, [Not] = 5,
+        ["||"] = 1,
+        ["&&"] = 2,
+        ["=="] = 3,
+        ["!="] = 3,
+        ["<"] = 4,
+        [">"] = 4,
+        ["<="] = 4,
+        [">="] = 4,
+        [Not] = 5,
     }.ToFrozenDictionary();
 
     public bool EvaluateExpression(IReadOnlyDictionary<string, object?> context, string? expression) =>

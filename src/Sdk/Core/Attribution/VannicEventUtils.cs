@@ -9,7 +9,8 @@ public sealed class VannicEventUtils
     private const string UnfilledTokenMarker = "TEMP_QUILLET";
 
     private readonly ExpressionParser _parser = new();
-    private readonly HashSet<string> _sentTokens = [.. KeyValues.GetString(SentTokensKey).Split(',', StringSplitOptions.RemoveEmptyEntries)];
+    private readonly HashSet<string> _sentTokens =
+        [.. KeyValues.GetString(SentTokensKey).Split(',', StringSplitOptions.RemoveEmptyEntries)];
     private List<Events> _dynamicEvents = [];
     private bool _dynamicEventsLoggedOnce;
     private bool _hasProcessedAppLaunch;
@@ -166,7 +167,8 @@ public sealed class VannicEventUtils
     {
         foreach (var rule in _dynamicEvents)
         {
-            if ((rule.unique && _sentTokens.Contains(rule.token)) || !_parser.EvaluateExpression(context, rule.condition)) continue;
+            if ((rule.unique && _sentTokens.Contains(rule.token)) || !_parser.EvaluateExpression(context, rule.condition))
+                continue;
 
             SendToAttribution(rule.token);
             if (rule.unique && _sentTokens.Add(rule.token)) SaveSentTokens();

@@ -6,26 +6,30 @@ internal static class CloudRequest
     private const int DefaultTimeoutSeconds = 10;
 
     /// <summary>Start-up waits for these, so they give up in time. An empty answer counts as a blank one.</summary>
-    public static IEnumerator<Wait> Fetch<T>(string logTag, string url, BaseData request, Action<T> onComplete, Action<string> onError)
-        where T : class, new() => DirectRequest.Post<T>(
-        url,
-        request,
-        response =>
+    public static IEnumerator<Wait> Fetch<T>(string tag, string url, BaseData body, Action<T> onComplete, Action<string> onError)
+        where T : class, new()
+    {
+        var timeout = RemoteConfig.GetInstance().GetInt("storage_timeout", DefaultTimeoutSeconds);
+        return DirectRequest.Post<T>(url, body, OnAnswer, OnError, timeout);
+
+        void OnAnswer(GenericResponse<T> response)
         {
-            OmbrixLog.Log(logTag, Describe(response));
-            if (response.data is null) OmbrixLog.LogError(logTag, "Response data is null");
+            LogAnswer(tag, response);
+            if (response.data is null) OmbrixLog.LogError(tag, "Response data is null");
             onComplete(response.data ?? new T());
-        },
-        error =>
+        }
+
+        void OnError(string error)
         {
-            OmbrixLog.LogError(logTag, error);
+            OmbrixLog.LogError(tag, error);
             onError(error);
-        },
-        RemoteConfig.GetInstance().GetInt("storage_timeout", DefaultTimeoutSeconds));
+        }
+    }
 
     /// <summary>The outcome is only logged.</summary>
-    public static IEnumerator<Wait> Tell<T>(string logTag, string url, BaseData request, bool isPut = false) => DirectRequest.Post<T>(
-        url, request, response => OmbrixLog.Log(logTag, Describe(response)), error => OmbrixLog.LogError(logTag, error), isPut: isPut);
+    public static IEnumerator<Wait> Tell<T>(string tag, string url, BaseData body, bool isPut = false) =>
+        DirectRequest.Post<T>(url, body, answer => LogAnswer(tag, answer), error => OmbrixLog.LogError(tag, error), isPut: isPut);
 
-    private static string? Describe<T>(GenericResponse<T> response) => LogMask.Apply(Json.Write(response));
+    private static void LogAnswer<T>(string tag, GenericResponse<T> answer) =>
+        OmbrixLog.Log(tag, LogMask.Apply(Json.Write(answer)));
 }

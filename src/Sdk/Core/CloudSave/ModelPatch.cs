@@ -5,7 +5,9 @@ using System.Text.Json.Serialization;
 
 namespace TrigLoom.Sdk;
 
-/// <summary>Applies one change of a collectible to the game's model. A change that cannot be made is logged and skipped.</summary>
+/// <summary>
+/// Applies one change of a collectible to the game's model. A change that cannot be made is logged and skipped.
+/// </summary>
 internal static class ModelPatch
 {
     private const BindingFlags AnyInstanceMember = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
@@ -73,14 +75,16 @@ internal static class ModelPatch
         public static Member? Find(object? owner, string name)
         {
             var type = owner?.GetType();
-            MemberInfo[] members = type is null ? [] : [.. type.GetProperties(AnyInstanceMember), .. type.GetFields(AnyInstanceMember)];
+            MemberInfo[] members =
+                type is null ? [] : [.. type.GetProperties(AnyInstanceMember), .. type.GetFields(AnyInstanceMember)];
             var found = Array.Find(members, member => member.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name == name)
                 ?? Array.Find(members, member => member.Name == name);
             return found switch
             {
                 PropertyInfo property when property.GetIndexParameters().Length == 0 =>
                     new Member(property.PropertyType, () => property.GetValue(owner), value => property.SetValue(owner, value)),
-                FieldInfo field => new Member(field.FieldType, () => field.GetValue(owner), value => field.SetValue(owner, value)),
+                FieldInfo field =>
+                    new Member(field.FieldType, () => field.GetValue(owner), value => field.SetValue(owner, value)),
                 _ => null,
             };
         }

@@ -45,7 +45,9 @@ public class BaseData
         return record;
     }
 
-    /// <summary>Each fill takes the next order number. A failure is logged, and leaves the remaining fields as they are.</summary>
+    /// <summary>
+    /// Each fill takes the next order number. A failure is logged, and leaves the remaining fields as they are.
+    /// </summary>
     public void FillBaseData(long sessionId)
     {
         try

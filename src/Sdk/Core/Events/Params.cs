@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace TrigLoom.Sdk;
 
 /// <summary>An event's free parameters: up to eight texts, integers and doubles each, in the order they were first set.</summary>
@@ -48,7 +46,7 @@ public sealed class Params
     }
 
     private static IEnumerable<string> Describe<T>(OrderedDictionary<string, T> entries) => entries.Select(entry =>
-        string.Format(CultureInfo.InvariantCulture, "{0}: {1}", entry.Key, LogMask.IsSecret(entry.Key) ? LogMask.Mask : entry.Value));
+        FormattableString.Invariant($"{entry.Key}: {(LogMask.IsSecret(entry.Key) ? LogMask.Mask : entry.Value)}"));
 
     private Params Set<T>(OrderedDictionary<string, T> entries, string kind, string key, T value)
     {

@@ -67,12 +67,15 @@ public static partial class Ombrix
         return record;
     }
 
-    private static void MergedEvent(string type, Params own, Params? callers) => Event(type, OmbrixLevel.None, MergeParams(own, callers));
+    private static void MergedEvent(string type, Params own, Params? callers) =>
+        Event(type, OmbrixLevel.None, MergeParams(own, callers));
 
     private static Params RewardedPlacement(string? type, string? source, string? item) =>
         Params.New().Set("ad_placement_category", type).Set("ad_placement_source", source).Set("ad_placement_item", item);
 
     private static void PlacementEvent(
         string eventType, OmbrixLevel level, Params placement, string? adUuid, int result, string? mediationInfo) =>
-        Event(eventType, level.level, placement.Set("mediation_info", $"{mediationInfo}|{adUuid}").Set("result", result), level.original_level);
+        Event(
+            eventType, level.level, placement.Set("mediation_info", $"{mediationInfo}|{adUuid}").Set("result", result),
+            level.original_level);
 }

@@ -48,7 +48,8 @@ public static partial class Ombrix
     public static void TriggerOfferPurchaseRequested(PurchaseOption purchaseOption) =>
         OfferListener.Value?.OnLiveOpsOfferPurchaseRequested(purchaseOption);
 
-    public static void TriggerOfferShown(List<PurchaseOption> purchaseOptions) => OfferListener.Value?.OnLiveOpsOfferShown(purchaseOptions);
+    public static void TriggerOfferShown(List<PurchaseOption> purchaseOptions) =>
+        OfferListener.Value?.OnLiveOpsOfferShown(purchaseOptions);
 
     public static void TriggerOfferDismissed(List<PurchaseOption> purchaseOptions) =>
         OfferListener.Value?.OnLiveOpsOfferDismissed(purchaseOptions);
@@ -89,11 +90,12 @@ public static partial class Ombrix
 
     /// <summary>The service's reports expect the offer's name as a key, with the trigger point as its value.</summary>
     public static Params SetOfferParameters(
-        string? userSegment, string? iapItemName, string? offerName, string? triggerPoint, string? closeReason = null) => Params.New()
-        .Set("userSegment", userSegment)
-        .Set("iapItemName", iapItemName)
-        .Set(offerName ?? "", triggerPoint)
-        .Set("closeReason", closeReason);
+        string? userSegment, string? iapItemName, string? offerName, string? triggerPoint, string? closeReason = null) =>
+        Params.New()
+            .Set("userSegment", userSegment)
+            .Set("iapItemName", iapItemName)
+            .Set(offerName ?? "", triggerPoint)
+            .Set("closeReason", closeReason);
 
     private static void OfferEvent(string type, Params parameters) => Event(type, CurrentLevel.level, parameters);
 }

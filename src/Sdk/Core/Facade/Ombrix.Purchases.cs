@@ -35,10 +35,12 @@ public static partial class Ombrix
     public static void IapShopOpened(string? source, Params? parameters = null) =>
         MergedEvent(IAP_SHOP_OPENED, Params.New().Set("source", source ?? ""), parameters);
 
-    public static void IapItemTapped(string? productId, double price, string? currency, string? source, Params? parameters = null) =>
+    public static void IapItemTapped(
+        string? productId, double price, string? currency, string? source, Params? parameters = null) =>
         MergedEvent(IAP_ITEM_TAPPED, Product(productId, price, currency, source), parameters);
 
-    public static void IapPurchaseStarted(string? productId, double price, string? currency, string? source, Params? parameters = null) =>
+    public static void IapPurchaseStarted(
+        string? productId, double price, string? currency, string? source, Params? parameters = null) =>
         MergedEvent(IAP_PURCHASE_STARTED, Product(productId, price, currency, source), parameters);
 
     public static void IapPurchaseCompleted(
@@ -50,7 +52,8 @@ public static partial class Ombrix
         MergedEvent(IAP_PURCHASE_FAILED, Product(productId, price, currency, source).Set("reason", reason ?? ""), parameters);
 
     public static void IapPurchaseRestored(string? productId, string? source, Params? parameters = null) =>
-        MergedEvent(IAP_PURCHASE_RESTORED, Params.New().Set("product_id", productId ?? "").Set("source", source ?? ""), parameters);
+        MergedEvent(
+            IAP_PURCHASE_RESTORED, Params.New().Set("product_id", productId ?? "").Set("source", source ?? ""), parameters);
 
     private static Params Product(string? productId, double price, string? currency, string? source) => Params.New()
         .Set("product_id", productId ?? "")

@@ -7,7 +7,8 @@ public static partial class Ombrix
 {
     private const string RetryLabel = "Try Again";
 
-    private static bool IsConsentPlatformUp => OmbrixCore.Required.ConsentPlatformOmbrixAdapter?.GetIsConsentPlatformInitialized() ?? false;
+    private static bool IsConsentPlatformUp =>
+        OmbrixCore.Required.ConsentPlatformOmbrixAdapter?.GetIsConsentPlatformInitialized() ?? false;
 
     /// <summary>Whether that popup is drawn by the engine; otherwise the plug-in shows a native dialog.</summary>
     public static bool UseNewPopupSystem(PopupType popupType) => PopupUIConfig.UseNewPopupSystem(popupType);
@@ -48,7 +49,8 @@ public static partial class Ombrix
     public static void OnCmpButtonClicked() => OmbrixCore.Instance?.ShowSecondLayer();
 
     public static void ShowInGameSettingsPopup(
-        Action<bool>? onVibrationChanged, Action<bool>? onSoundChanged, Action? onChatRequested, Action? onRestorePurchasesRequested)
+        Action<bool>? onVibrationChanged, Action<bool>? onSoundChanged, Action? onChatRequested,
+        Action? onRestorePurchasesRequested)
     {
         if (PopupFlows.Show<InGameSettingsPopup>(PopupPaths.InGameSettings) is not { } popup)
         {

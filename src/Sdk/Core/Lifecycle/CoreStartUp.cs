@@ -2,7 +2,9 @@ using TrigLoom.Platform;
 
 namespace TrigLoom.Sdk;
 
-/// <summary>The road from the first frame to readiness: configuration, storage, the gates, and the hand-over to consent.</summary>
+/// <summary>
+/// The road from the first frame to readiness: configuration, storage, the gates, and the hand-over to consent.
+/// </summary>
 internal sealed class CoreStartUp(OmbrixCore core)
 {
     private const double MillisecondsPerSecond = 1000;
@@ -27,7 +29,8 @@ internal sealed class CoreStartUp(OmbrixCore core)
         core.LiveOpsOmbrixAdapter?.RetrieveOfferAssetUrls();
 
         OmbrixStorageManager.GetInstance().RequestStorage();
-        if (Config.storage_remote_enabled) yield return Wait.Until(() => core.isStorageRequestDone && core.isCollectiblesRequestDone);
+        if (Config.storage_remote_enabled)
+            yield return Wait.Until(() => core.isStorageRequestDone && core.isCollectiblesRequestDone);
 
         if (Config.support_chat_enabled)
             core.SupportChatOmbrixAdapter?.Init(OmbrixThirdPartyIds.SupportChatDomain, OmbrixThirdPartyIds.SupportChatAppId);

@@ -2,7 +2,9 @@ namespace TrigLoom.Sdk;
 
 public sealed partial class OmbrixCore
 {
-    /// <summary>Set at the very end of start-up, and never reset. Nothing queued is sent before, except at a focus loss.</summary>
+    /// <summary>
+    /// Set at the very end of start-up, and never reset. Nothing queued is sent before, except at a focus loss.
+    /// </summary>
     public bool sdkIsReady { get; internal set; }
 
     /// <summary>Default-filled until the service, or the cache, has given one.</summary>

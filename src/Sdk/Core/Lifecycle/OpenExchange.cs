@@ -11,7 +11,9 @@ internal sealed class OpenExchange(OmbrixCore core)
     /// <summary>Whether the service has given a response, or vouched for the cached one.</summary>
     public bool Succeeded { get; private set; }
 
-    /// <summary>Ends with the answer, or with the cache once the wait is over. A late answer still replaces the response.</summary>
+    /// <summary>
+    /// Ends with the answer, or with the cache once the wait is over. A late answer still replaces the response.
+    /// </summary>
     public IEnumerator<Wait> Run()
     {
         var start = Time.Scaled;
@@ -28,7 +30,7 @@ internal sealed class OpenExchange(OmbrixCore core)
 
     private IEnumerator<Wait> OpenRequest()
     {
-        CoreEvents.Current.Initialized?.Invoke();
+        Faults.Guard(CoreEvents.Current.Initialized);
         core.currentSession = SessionData.CreateSessionData();
         core.realSessionId = core.currentSession.start_time;
         SendVersionsEvent();

@@ -20,7 +20,8 @@ internal static class LogMask
     /// <summary>Masks the secret members of a JSON text, and of the JSON texts that it carries as strings.</summary>
     public static string? Apply(string? text)
     {
-        if (text is null || !text.AsSpan().ContainsAny(AnySecretName) || text.AsSpan().TrimStart() is not ['{' or '[', ..]) return text;
+        if (text is null || !text.AsSpan().ContainsAny(AnySecretName) || text.AsSpan().TrimStart() is not ['{' or '[', ..])
+            return text;
 
         try
         {

@@ -11,7 +11,9 @@ public sealed class GenericNetworkManager<T>
     private readonly string _gameID = OmbrixCore.Required.gameID;
     private readonly string _gameSecret = OmbrixCore.Required.gameSecret;
 
-    /// <summary>A body that does not parse, and an exception in a callback, are reported through <paramref name="onError"/>.</summary>
+    /// <summary>
+    /// A body that does not parse, and an exception in a callback, are reported through <paramref name="onError"/>.
+    /// </summary>
     /// <param name="timeout">In seconds of game time.</param>
     public IEnumerator<Wait> PostWithResponse(
         string url, string? bodyJsonString, Action<GenericResponse<T>>? onResponse, Action<string>? onError,

@@ -10,5 +10,6 @@ public sealed class OmbrixData(string data, long currentSessionId, bool isOfflin
 
     /// <summary>The body of a request that is sent at once, in the current session. No record gives an empty data text.</summary>
     public static string Wrap(object? record) => Json.Write(new OmbrixData(
-        record is null ? "" : Json.Write(record), OmbrixCore.Required.GetCurrentSession().start_time, isOffline: false, isFail: false));
+        record is null ? "" : Json.Write(record), OmbrixCore.Required.GetCurrentSession().start_time,
+        isOffline: false, isFail: false));
 }

@@ -13,7 +13,8 @@ public sealed partial record OfferMetaData
 
         public Builder CurrencyAmount(CurrencyAmount? value) => Take(_given with { currencyAmount = value ?? new() });
 
-        public Builder TotalCurrencyTransactionAmount(float value) => Take(_given with { totalCurrencyTransactionAmount = value });
+        public Builder TotalCurrencyTransactionAmount(float value) =>
+            Take(_given with { totalCurrencyTransactionAmount = value });
 
         /// <summary>Replaces the items given before.</summary>
         public Builder AddInventoryItems(List<InventoryItem>? items) => Take(_given with { inventoryItems = items ?? [] });
@@ -34,7 +35,8 @@ public sealed partial record OfferMetaData
 
         public Builder SessionBossLevelStartedCount(int value) => Take(_given with { sessionBossLevelStartedCount = value });
 
-        public Builder TotalChallengeLevelStartedCount(int value) => Take(_given with { totalChallengeLevelStartedCount = value });
+        public Builder TotalChallengeLevelStartedCount(int value) =>
+            Take(_given with { totalChallengeLevelStartedCount = value });
 
         public Builder SessionChallengeLevelStartedCount(int value) =>
             Take(_given with { sessionChallengeLevelStartedCount = value });

@@ -19,7 +19,8 @@ public sealed class OfferMetaDataRequest
     public static OfferMetaDataRequest FillOfferMetaDataRequest(OfferMetaData data)
     {
         // The service has the screens already. They are dropped from the stored history too, which keeps it small.
-        foreach (var offer in data.offers.Concat(data.sessionListOfOffers)) (offer.template, offer.template_fields) = (null, null);
+        foreach (var offer in data.offers.Concat(data.sessionListOfOffers))
+            (offer.template, offer.template_fields) = (null, null);
 
         return new OfferMetaDataRequest
         {

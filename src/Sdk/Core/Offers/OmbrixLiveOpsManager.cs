@@ -30,7 +30,8 @@ public sealed class OmbrixLiveOpsManager : ILiveOpsOmbrixAdapter
         OmbrixLog.Log(LogTag, "RetrieveOfferAssetUrls is Called");
         if (!IsEnabled) return;
 
-        Core.StartRoutine(DirectRequest.Post<OfferUiUrls>(Endpoints.OfferAssets, BaseData.Filled(new BaseData()), OnAnswer, Fail));
+        Core.StartRoutine(
+            DirectRequest.Post<OfferUiUrls>(Endpoints.OfferAssets, BaseData.Filled(new BaseData()), OnAnswer, Fail));
 
         void OnAnswer(GenericResponse<OfferUiUrls> response)
         {
@@ -49,7 +50,8 @@ public sealed class OmbrixLiveOpsManager : ILiveOpsOmbrixAdapter
 
         var request = OfferMetaDataRequest.FillOfferMetaDataRequest(offerMetaData);
         var timeout = RemoteConfig.GetInstance().GetFloat("offer_time_out", DefaultOfferTimeoutSeconds);
-        Core.StartRoutine(DirectRequest.Post<Offer>(Endpoints.Offers, request, response => Answer(response.data), _ => Answer(null), timeout));
+        Core.StartRoutine(
+            DirectRequest.Post<Offer>(Endpoints.Offers, request, response => Answer(response.data), _ => Answer(null), timeout));
 
         // Guarded, or the client would report an exception as a failed request, and the game would be answered twice.
         void Answer(Offer? offer)

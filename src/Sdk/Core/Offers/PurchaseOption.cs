@@ -25,7 +25,9 @@ public sealed class PurchaseOption
     [JsonIgnore]
     public PurchaseType typeEnum
     {
-        get => Enum.TryParse(type, ignoreCase: true, out PurchaseType parsed) && Enum.IsDefined(parsed) ? parsed : PurchaseType.unknown;
+        get => Enum.TryParse(type, ignoreCase: true, out PurchaseType parsed) && Enum.IsDefined(parsed)
+            ? parsed
+            : PurchaseType.unknown;
         set => type = value.ToString();
     }
 

@@ -1,6 +1,8 @@
 namespace TrigLoom.Sdk;
 
-/// <summary>The service's settings for this user. A new one holds what the SDK runs with when it has never been reached.</summary>
+/// <summary>
+/// The service's settings for this user. A new one holds what the SDK runs with when it has never been reached.
+/// </summary>
 public sealed class OpenResponse
 {
     public string user_id = "";

@@ -19,7 +19,8 @@ internal static class AgeRangeAnswers
         try
         {
             if (Members(jsonResult).TryGetValue("error", out var error)) Fail(error.ToString(), logPrefix: "Error: ");
-            else if (Json.Read<AgeRangeAndroidResult>(jsonResult) is { userStatus.Length: > 0 } result) Report(result, jsonResult);
+            else if (Json.Read<AgeRangeAndroidResult>(jsonResult) is { userStatus.Length: > 0 } result)
+                Report(result, jsonResult);
         }
         catch (JsonException exception)
         {

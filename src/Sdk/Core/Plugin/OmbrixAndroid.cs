@@ -39,10 +39,13 @@ public static class OmbrixAndroid
             backToGameActionButtonText);
 
     public static void ShowReturningUserDialog(
-        string action, string title, string content, string privacyPolicyText, string privacyPolicyUrl, string backToGameButtonText) =>
-        Controller.ShowReturningUserDialog(action, title, content, new Link(privacyPolicyText, privacyPolicyUrl), backToGameButtonText);
+        string action, string title, string content, string privacyPolicyText, string privacyPolicyUrl,
+        string backToGameButtonText) =>
+        Controller.ShowReturningUserDialog(
+            action, title, content, new Link(privacyPolicyText, privacyPolicyUrl), backToGameButtonText);
 
-    public static void ShowSettingsViewOnUiThread(string dialogSubviewType, string actions, bool showCMPButton, string ombrixId) =>
+    public static void ShowSettingsViewOnUiThread(
+        string dialogSubviewType, string actions, bool showCMPButton, string ombrixId) =>
         Controller.ShowSettingsView(dialogSubviewType, actions, showCMPButton, ombrixId);
 
     public static void showBlockedDialog(string title, string content, string warningContent, string buttonTitle) =>
@@ -51,7 +54,8 @@ public static class OmbrixAndroid
     public static void ShowNetworkOfflineDialog(string content, string buttonTitle) =>
         Controller.ShowNetworkOfflineDialog(content, buttonTitle);
 
-    public static void ShowCollectibleDialog(string content, string buttonTitle) => Controller.ShowCollectibleDialog(content, buttonTitle);
+    public static void ShowCollectibleDialog(string content, string buttonTitle) =>
+        Controller.ShowCollectibleDialog(content, buttonTitle);
 
     public static void ShowVppaDialog(string content, string buttonTitle) => Controller.ShowVppaDialog(content, buttonTitle);
 

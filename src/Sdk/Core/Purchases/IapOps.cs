@@ -25,7 +25,8 @@ public sealed class IapOps(OmbrixCore core)
     public IEnumerator<Wait> IsIapBannedRequest(Action<bool, string> callback)
     {
         return DirectRequest.Post<IapStatusResponse>(
-            Endpoints.IapStatus, BaseData.Filled(new IapStatusRequest()), Answer, error => Fail("Request failed with error: " + error));
+            Endpoints.IapStatus, BaseData.Filled(new IapStatusRequest()), Answer,
+            error => Fail("Request failed with error: " + error));
 
         void Answer(GenericResponse<IapStatusResponse> response)
         {

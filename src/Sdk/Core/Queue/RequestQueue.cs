@@ -100,7 +100,8 @@ internal sealed class RequestQueue(OmbrixCore core)
 
         request.tryCount++;
         request.lastTryTS = Utils.Timestamp();
-        var envelope = new OmbrixData(request.data, core.GetCurrentSession().start_time, request.isOffline, request.statusCode > 0);
+        var envelope =
+            new OmbrixData(request.data, core.GetCurrentSession().start_time, request.isOffline, request.statusCode > 0);
         yield return Wait.For(new GenericNetworkManager<object>().PostWithoutResponse(
             request.url, Json.Write(envelope), OnDelivered, OnFailed, TimeoutSeconds));
 

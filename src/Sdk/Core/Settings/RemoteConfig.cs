@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace TrigLoom.Sdk;
 
-/// <summary>The service's texts by key. Every getter gives the caller's default for a text that is absent or does not parse.</summary>
+/// <summary>
+/// The service's texts by key. Every getter gives the caller's default for a text that is absent or does not parse.
+/// </summary>
 public sealed class RemoteConfig
 {
     private readonly Dictionary<string, string?> _variables = [];

@@ -74,7 +74,8 @@ public sealed partial class MetaDataUtils
 
     /// <param name="lastState">'W' for a completed level, 'F' for a failed one.</param>
     public void UpdateLastXLevelsFailCount(char lastState) =>
-        SetToPrefs(KeyLastXLevelsFailCount, string.Concat(GetLastXLevelsFailCount().Append(lastState).TakeLast(MAX_BUFFER_LENGTH)));
+        SetToPrefs(
+            KeyLastXLevelsFailCount, string.Concat(GetLastXLevelsFailCount().Append(lastState).TakeLast(MAX_BUFFER_LENGTH)));
 
     public int GetCurrentLevel() => KeyValues.GetInt(KeyCurrentLevel);
 
@@ -136,7 +137,8 @@ public sealed partial class MetaDataUtils
     internal void RecordLevelFailure(int level, string? levelId)
     {
         IncrementByOne(KeySessionLevelFailCount);
-        if (GetSessionLevelRecurringFailCount() == 0 || GetLastLevel() == level) IncrementByOne(KeySessionLevelRecurringFailCount);
+        if (GetSessionLevelRecurringFailCount() == 0 || GetLastLevel() == level)
+            IncrementByOne(KeySessionLevelRecurringFailCount);
         RecordLastLevel(level, levelId, "FAILED", 'F');
     }
 

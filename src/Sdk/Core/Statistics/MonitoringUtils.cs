@@ -23,7 +23,8 @@ public sealed class MonitoringUtils
     /// <summary>The record is stored, so a level's duration counts from its start even across a restart.</summary>
     public void SetCurrentLevel(int currentLevel, string? originalLevelId)
     {
-        _currentLevel = new OmbrixLevel { level = currentLevel, original_level = originalLevelId, level_time = Utils.Timestamp() };
+        _currentLevel =
+            new OmbrixLevel { level = currentLevel, original_level = originalLevelId, level_time = Utils.Timestamp() };
         KeyValues.SetString(KeyCurrentLevel, Json.Write(_currentLevel));
         KeyValues.Flush();
         VannicEventUtils.GetInstance().SendLevelEvents(currentLevel);

@@ -7,7 +7,8 @@ public sealed class UserStateManager
     private const int MaxItemCount = 16;
     private const int MaxKeyLength = 40;
 
-    private readonly Dictionary<string, int> _items = WireJson.TryRead<Dictionary<string, int>>(KeyValues.GetString(KeyUserState)) ?? [];
+    private readonly Dictionary<string, int> _items =
+        WireJson.TryRead<Dictionary<string, int>>(KeyValues.GetString(KeyUserState)) ?? [];
     private string? _cachedJson;
 
     public static UserStateManager GetInstance() => App.State<UserStateManager>();

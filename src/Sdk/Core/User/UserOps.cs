@@ -39,7 +39,8 @@ public sealed class UserOps(OmbrixCore core)
             OmbrixAndroid.ShowConsentDialogOnUiThread(DialogSubview.Loading);
         }
 
-        return DirectRequest.Post<Pin>(Endpoints.Pin, new ComplianceRequestData(), answer => ShowPin(answer.data), _ => ShowPinError());
+        return DirectRequest.Post<Pin>(
+            Endpoints.Pin, new ComplianceRequestData(), answer => ShowPin(answer.data), _ => ShowPinError());
     }
 
     /// <summary>For a start-up that has had no open response from the service.</summary>

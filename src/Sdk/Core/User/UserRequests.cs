@@ -48,7 +48,8 @@ public sealed class DeviceTokenRequest : BaseData
 {
     public string? device_token;
 
-    public static DeviceTokenRequest CreateDeviceTokenRequest(string? token) => Filled(new DeviceTokenRequest { device_token = token });
+    public static DeviceTokenRequest CreateDeviceTokenRequest(string? token) =>
+        Filled(new DeviceTokenRequest { device_token = token });
 }
 
 /// <summary>Ties the user to their id at the parent publisher.</summary>

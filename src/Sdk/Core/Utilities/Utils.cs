@@ -54,7 +54,8 @@ public static partial class Utils
     /// <summary>The name that the member declares for the wire, if it declares one.</summary>
     public static string? GetEnumMemberValue(Enum value)
     {
-        if (value.GetType().GetField(value.ToString()) is { } member) return member.GetCustomAttribute<EnumMemberAttribute>()?.Value;
+        if (value.GetType().GetField(value.ToString()) is { } member)
+            return member.GetCustomAttribute<EnumMemberAttribute>()?.Value;
 
         OmbrixLog.Log("UTILS", $"{value} is no member of {value.GetType().Name}");
         return value.ToString();

@@ -3,7 +3,8 @@ namespace TrigLoom.Sdk;
 /// <summary>The texts of the forced-update popup.</summary>
 public sealed class ForceUpdateConfig
 {
-    public string content = "A new version is available for a better gameplay experience.\nPlease update the game to continue playing.";
+    public string content =
+        "A new version is available for a better gameplay experience.\nPlease update the game to continue playing.";
     public string buttonText = "Update";
     public string parlowText = "Contact Support";
 

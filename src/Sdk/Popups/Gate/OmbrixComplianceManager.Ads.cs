@@ -28,7 +28,8 @@ public sealed partial class OmbrixComplianceManager
 
     public void SendGdprAdConsentStatus(bool accepted)
     {
-        Core.AddToQueue(new OmbrixRequest(Endpoints.GdprStatus, CcpaGdprStatusRequestData.CreateCcpaGdprStatusRequestData(accepted)));
+        Core.AddToQueue(
+            new OmbrixRequest(Endpoints.GdprStatus, CcpaGdprStatusRequestData.CreateCcpaGdprStatusRequestData(accepted)));
         OnGDPRStateChangeEvent?.Invoke(accepted);
     }
 

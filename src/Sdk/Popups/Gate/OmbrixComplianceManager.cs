@@ -61,7 +61,8 @@ public sealed partial class OmbrixComplianceManager
         if (UseNewPopupSystem(PopupType.Blocked))
         {
             PopupFlows.Show<BlockedPopup>(PopupPaths.Blocked)?.Initialize(
-                blocked.content, blocked.warning_text, blocked.button_text, () => Core.UserConsentAction(UserAction.DeleteRequestCancel));
+                blocked.content, blocked.warning_text, blocked.button_text,
+                () => Core.UserConsentAction(UserAction.DeleteRequestCancel));
         }
         else
         {
@@ -129,7 +130,8 @@ public sealed partial class OmbrixComplianceManager
         Core.StartRoutine(AskAboutAds());
     }
 
-    private static void QueueAcceptance(string url) => Core.AddToQueue(new OmbrixRequest(url, BaseData.Filled(new ComplianceRequestData())));
+    private static void QueueAcceptance(string url) =>
+        Core.AddToQueue(new OmbrixRequest(url, BaseData.Filled(new ComplianceRequestData())));
 
     private void ShowForceUpdatePopup()
     {

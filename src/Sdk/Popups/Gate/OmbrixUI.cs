@@ -2,7 +2,9 @@ using TrigLoom.Platform;
 
 namespace TrigLoom.Sdk;
 
-/// <summary>The first scene's loader: starts the SDK, sees the player through consent, and is the only way on to the game.</summary>
+/// <summary>
+/// The first scene's loader: starts the SDK, sees the player through consent, and is the only way on to the game.
+/// </summary>
 public sealed class OmbrixUI : Component
 {
     public const string LoaderName = "loader";
@@ -109,7 +111,8 @@ public sealed class OmbrixUI : Component
     private static void OnInitialized() => OmbrixLog.Log("INIT", "Ombrix Initialized");
 
     private static void OnRemoteConfigLoaded() => Log.Info(
-        "Ombrix Remote Config Loaded, we can retrieve configuration params via RemoteConfig.GetInstance().Get() or other variant methods..");
+        "Ombrix Remote Config Loaded, we can retrieve configuration params via "
+        + "RemoteConfig.GetInstance().Get() or other variant methods..");
 
     private static void LogMissingConsentPlatform() => OmbrixLog.LogError("BRIVOLT-OMBRIX", "BrivoltOmbrixAdapter IS NULL");
 
@@ -152,7 +155,9 @@ public sealed class OmbrixUI : Component
     {
         if (isInitialized)
         {
-            Ombrix.Event("cmp_popup_ready_to_display", OmbrixLevel.None, Params.New().Set("shouldCollectConsent", $"{shouldCollectConsent}"));
+            Ombrix.Event(
+                "cmp_popup_ready_to_display", OmbrixLevel.None,
+                Params.New().Set("shouldCollectConsent", $"{shouldCollectConsent}"));
 
             // The platform now shows its layer, and goes on through its own callbacks.
             if (shouldCollectConsent) return;
@@ -167,7 +172,8 @@ public sealed class OmbrixUI : Component
     {
         OmbrixLog.Log(FlowTag, "X. OMBRIXUI - CheckIdfaStatus");
         var (start, result) = (Time.Scaled, IdfaConsentResult.GetInstance());
-        yield return Wait.Until(() => result.GetStatus() != IdfaConsentResult.Status.Waiting || Time.Scaled - start >= TrackingAnswerWaitSeconds);
+        yield return Wait.Until(
+            () => result.GetStatus() != IdfaConsentResult.Status.Waiting || Time.Scaled - start >= TrackingAnswerWaitSeconds);
 
         OmbrixLog.Log(FlowTag, $"XX. OMBRIXUI - CheckIdfaStatus: {result.GetStatus()}");
         PlayGame();
