@@ -6,7 +6,7 @@ namespace TrigLoom.Sdk;
 /// <summary>The versions of the kit and the engine, and the order of dotted version texts.</summary>
 public sealed class VersionCheckUtils
 {
-    public string QuilletVersion => OmbrixVersion.SDK_VERSION;
+    public string QuilletVersion => VersionQuillet.QUILLET_VERSION;
 
     public string EngineVersion => AppIdentity.Current.EngineVersion;
 
