@@ -21,6 +21,7 @@ public static class LevelScene
         var managers = scene.AddChild("Managers");
         managers.Add<GameManager>();
         managers.Add<AdditiveManager>();
+        managers.Add<InputManager>();
         managers.Add<IncrementalManager>();
         managers.Add<FireRateRWController>();
         scene.AddEffects();

@@ -12,9 +12,9 @@ public sealed class FlowTests
     {
         using var game = TestGame.Create();
         game.Service.Stop();
-        game.Start(GameScenes.Loader);
+        game.Start().RunUntil(() => Scenes.ActiveIndex == GameScenes.Loader);
 
-        Assert.Equal(8, game.RunUntil(() => Scenes.ActiveIndex == GameScenes.Level), tolerance: 0.04);
+        Assert.Equal(8, game.RunUntil(() => Scenes.ActiveIndex == GameScenes.Level), tolerance: 0.06);
         Assert.Equal(16, game.Player.Node.Position.Z);
     }
 

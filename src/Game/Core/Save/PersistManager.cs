@@ -21,10 +21,14 @@ public abstract class PersistManager<T> where T : PersistManager<T>, new()
 
     private static T Load()
     {
-        var record = Live.Value = new T();
+        var record = Live.Value = Create();
         record.OnInitialize();
         return record;
     }
+
+    private static T Create() => typeof(T).IsDefined(typeof(LoadAssetFromAttribute), inherit: true)
+        ? Resources.Find<T>(typeof(T).Name) ?? throw new InvalidOperationException($"Could not create the saved record of type {typeof(T)}!")
+        : new T();
 
     private void Fill(string json) => Json.Fill(this, json, Json.FieldsOnly);
 }
