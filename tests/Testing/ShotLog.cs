@@ -17,7 +17,8 @@ public sealed class ShotLog
     private void Look()
     {
         foreach (var bullet in Scenes.FindAll<BulletController>().Where(_seen.Add))
-            Shots.Add(new Shot(Time.Frame, bullet.Node.Position, bullet.CalculateRemainingDistance(), bullet.Power, bullet.BulletMergeCount));
+            Shots.Add(new Shot(Time.Frame, bullet.Node.Position, bullet.CalculateRemainingDistance(), bullet.Power,
+                bullet.BulletMergeCount));
     }
 
     public sealed record Shot(long Frame, Vector3 From, float Reach, float Power, int MergeCount);

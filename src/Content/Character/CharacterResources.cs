@@ -13,7 +13,8 @@ public static class CharacterResources
 
         void AddAll<T>(string folder, int first, int last, Func<int, T> create) where T : class
         {
-            foreach (var number in Enumerable.Range(first, last - first + 1)) resources.Add($"{folder}/{number}", () => create(number));
+            foreach (var number in Enumerable.Range(first, last - first + 1))
+                resources.Add($"{folder}/{number}", () => create(number));
         }
     }
 }

@@ -2,7 +2,9 @@ using TrigLoom.Game;
 
 namespace TrigLoom.Content;
 
-/// <summary>The character's nodes and components: three hands, each with every gun model. The meshes come from elsewhere.</summary>
+/// <summary>
+/// The character's nodes and components: three hands, each with every gun model. The meshes come from elsewhere.
+/// </summary>
 public static class CharacterRig
 {
     private const float HandScale = 0.8f;
@@ -15,7 +17,9 @@ public static class CharacterRig
     // The arm's kick is a small fixed number, which the shoulder's scale makes visible.
     private const float ShoulderScale = 4;
 
-    /// <summary>It keeps pace with the belt beside the track, and a drag over half the screen takes it from edge to edge.</summary>
+    /// <summary>
+    /// It keeps pace with the belt beside the track, and a drag over half the screen takes it from edge to edge.
+    /// </summary>
     public static readonly PlayerSetting Setting = new(MovementSpeed: 4.3f, SwerveSpeed: 0.52f, MaxSwerveAmount: 2.3f);
 
     /// <summary>Where the first hand's cylinder is, from the character's root.</summary>
@@ -31,7 +35,8 @@ public static class CharacterRig
         character.Add(new PlayerMovementController { _playerSettings = Setting });
 
         // On the root, so that the character meets things with its middle however many hands it has.
-        var hitBox = character.Add(new BoxCollider { Center = new(0, 0.3f, 0), Size = new(0.5f, 1.2f, HitBoxLength), IsTrigger = true });
+        var hitBox =
+            character.Add(new BoxCollider { Center = new(0, 0.3f, 0), Size = new(0.5f, 1.2f, HitBoxLength), IsTrigger = true });
 
         var holder = character.AddChild("Hands", GunPosition - HandScale * HandDepth * Vector3.UnitZ);
         holder.LocalScale = new Vector3(HandScale);
@@ -56,7 +61,9 @@ public static class CharacterRig
         });
     }
 
-    /// <summary>The hit box ends at the muzzle, so that no shot starts beyond a thing that has yet to stop the character.</summary>
+    /// <summary>
+    /// The hit box ends at the muzzle, so that no shot starts beyond a thing that has yet to stop the character.
+    /// </summary>
     private static GunSkin Settings(GunSpec gun) => new()
     {
         GunType = gun.Type,
@@ -103,7 +110,8 @@ public static class CharacterRig
             for (var layer = 0; layer < CylinderLayout.Layers; layer++)
             {
                 // The first barrel makes room for the others by moving to the top.
-                var barrel = barrels.AddMesh("Barrel", look.Barrel).At(0, Math.Max(layer - 1, 0) * PlayerAttackController.BarrelPitch, 0);
+                var barrel = barrels.AddMesh("Barrel", look.Barrel)
+                    .At(0, Math.Max(layer - 1, 0) * PlayerAttackController.BarrelPitch, 0);
                 if (gun.Ripples) barrel.Node.Add<Ripple>();
             }
         }
@@ -124,8 +132,8 @@ public static class CharacterRig
     }
 
     /// <summary>
-    /// The recoil moves the arm along its x and turns the wrist about its y, so the shoulder's x points back and its y to the right.
-    /// The meshes are hung on the joints where they already stand, upright.
+    /// The recoil moves the arm along its x and turns the wrist about its y, so the shoulder's x points back and its y to the
+    /// right. The meshes are hung on the joints where they already stand, upright.
     /// </summary>
     private static void BuildJoints(Node pose, Node forearm, Node grip, PlayerAttackController attack)
     {

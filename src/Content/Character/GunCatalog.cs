@@ -4,7 +4,7 @@ namespace TrigLoom.Content;
 
 /// <summary>How one gun model handles.</summary>
 /// <param name="Muzzle">How far its barrels reach from the middle of the cylinder.</param>
-/// <param name="WristKick">The wrist's angle at the peak of the recoil: -35 is none, -58 a lot, and 0 goes by the fire rate.</param>
+/// <param name="WristKick">The wrist's angle at full recoil: -35 is none, -58 a lot, and 0 goes by the fire rate.</param>
 public sealed record GunSpec(string Name, GunTypes Type, float Muzzle, float WristKick = 0, bool Ripples = false);
 
 /// <summary>The seven gun models, in the order they are earned.</summary>

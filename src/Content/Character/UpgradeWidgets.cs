@@ -3,7 +3,9 @@ using TrigLoom.Game;
 
 namespace TrigLoom.Content;
 
-/// <summary>The start screen's two pieces that belong to the gun: its evolution bar, and the hand that teaches upgrading.</summary>
+/// <summary>
+/// The start screen's two pieces that belong to the gun: its evolution bar, and the hand that teaches upgrading.
+/// </summary>
 public static class UpgradeWidgets
 {
     private const float HandSize = 220;

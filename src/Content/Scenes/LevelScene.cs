@@ -3,7 +3,9 @@ using TrigLoom.Game;
 
 namespace TrigLoom.Content;
 
-/// <summary>The fixed parts of every level. They are created, and later started, in the order in which they are added here.</summary>
+/// <summary>
+/// The fixed parts of every level. They are created, and later started, in the order in which they are added here.
+/// </summary>
 public static class LevelScene
 {
     public static void Build(Node scene)
@@ -40,7 +42,8 @@ public static class LevelScene
     }
 
     private static void AddWorld(Node scene) =>
-        scene.AddChild("Atmosphere").Add(new Atmosphere { GroundHeight = TrackLayout.Surface, GroundHalfWidth = TrackLayout.HalfWidth });
+        scene.AddChild("Atmosphere")
+            .Add(new Atmosphere { GroundHeight = TrackLayout.Surface, GroundHalfWidth = TrackLayout.HalfWidth });
 
     private static void AddEconomy(Node scene)
     {

@@ -31,7 +31,8 @@ public static class BulletTemplates
     public static readonly Template Loaded = new("Loaded bullet", bullet =>
     {
         bullet.AddMesh("Bullet", Pistol, Materials());
-        bullet.AddWorldText("Power", "1", 0.95f, maxWidth: 1.15f).IsOnTop = true;
+        var power = bullet.AddWorldText("Power", "1", 0.95f, maxWidth: 1.15f);
+        power.IsOnTop = power.FacesCamera = true;
         bullet.Add(new BoxCollider { IsTrigger = true, Size = new(1, 1, 2) });
         bullet.Add(new Body { IsKinematic = true });
         bullet.Add<RevolverFakeBulletController>();

@@ -30,7 +30,8 @@ public sealed class GunTests
         game.Step(5 * FramesPerShot);
 
         Assert.Equal(volleys, log.Volleys.Select(volley => volley.Length));
-        Assert.Equal(barrels, game.Player.Hands[0]._revolverBarrelsHolder.AllInChildren<MeshRenderer>().DistinctBy(b => b.Node.Position.Y).Count());
+        Assert.Equal(barrels,
+            game.Player.Hands[0]._revolverBarrelsHolder.AllInChildren<MeshRenderer>().DistinctBy(b => b.Node.Position.Y).Count());
     }
 
     [Fact]
@@ -109,7 +110,8 @@ public sealed class GunTests
     [Fact]
     public void An_obstacle_throws_the_character_back_and_silences_the_guns_for_a_second()
     {
-        using var game = Armed(out var log, level: TestLevels.With(level => level.ObstacleDatas.Add(new ObstacleData().At(0, 8))));
+        using var game =
+            Armed(out var log, level: TestLevels.With(level => level.ObstacleDatas.Add(new ObstacleData().At(0, 8))));
         var movement = game.Player.Movement;
         movement._playerSettings = movement._playerSettings with { MovementSpeed = 8 };
         movement.Speed = 8;
@@ -139,7 +141,8 @@ public sealed class GunTests
     [InlineData(GateController.SkillTypes.FireRate, -1000, 0.4f, 0.65f, 20)]
     [InlineData(GateController.SkillTypes.Range, 400, 0.4f, 0.4f, 35)]
     [InlineData(GateController.SkillTypes.Range, -5000, 0.4f, 0.4f, 13)]
-    public void Gates_change_the_run_within_limits(GateController.SkillTypes skill, float amount, float saved, float fireRate, float range)
+    public void Gates_change_the_run_within_limits(GateController.SkillTypes skill, float amount, float saved, float fireRate,
+        float range)
     {
         using var game = Armed(out _, save => (save.FireRate, save.Range) = (saved, 20)).StartRun();
         EventManager.OnGateCollect!(skill, amount);
@@ -156,7 +159,8 @@ public sealed class GunTests
         using var game = Armed(out _, save => save.CurrentMagazineCount = 4, TestLevels.With(level =>
         {
             level.MiniGameDatas = [new MiniGameData().At(0, 20), new MiniGameData().At(0, 60)];
-            level.BulletGateDatas = [.. new[] { 30, 40, 70 }.Select(z => new BulletGateData { BulletPower = 1, StartBulletCount = 1 }.At(0, z))];
+            level.BulletGateDatas =
+                [.. new[] { 30, 40, 70 }.Select(z => new BulletGateData { BulletPower = 1, StartBulletCount = 1 }.At(0, z))];
         }));
         game.Player.Hands[0].EnterMiniGame(12, isFirstGate);
         game.Run(0.5);

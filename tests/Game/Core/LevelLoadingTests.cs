@@ -18,7 +18,9 @@ public sealed class LevelLoadingTests
         });
         var text = LevelFile.Write(level);
 
-        Assert.Contains("""[{"SkillAmount":-5,"MovementableDatas":{"MovementSpeed":0},"TransformDatas":{"position":[1,-0.64,2]}}]""", text);
+        Assert.Contains("""
+            [{"SkillAmount":-5,"MovementableDatas":{"MovementSpeed":0},"TransformDatas":{"position":[1,-0.64,2]}}]
+            """, text);
         Assert.Equal(Json.Write(level, Json.FieldsOnly), Json.Write(LevelFile.Read(text), Json.FieldsOnly));
         Assert.Throws<JsonException>(() => LevelFile.Read("""{"GateData":[]}"""));
     }
@@ -29,12 +31,15 @@ public sealed class LevelLoadingTests
         var level = TestLevels.Empty();
         var holders = new HolderRecord[] { new StairData().At(0, 50), new RotateObjectData().At(0, 70) };
         foreach (var owner in holders.Append<object>(level))
-            foreach (var list in owner.GetType().GetFields().Select(field => field.GetValue(owner)).OfType<System.Collections.IList>())
+            foreach (var list in owner.GetType().GetFields()
+                .Select(field => field.GetValue(owner)).OfType<System.Collections.IList>())
                 list.Add(((PlacedRecord)Activator.CreateInstance(list.GetType().GenericTypeArguments[0])!).At(0, 30));
         level.StairDatas = [(StairData)holders[0]];
         level.RotateObjectData = [(RotateObjectData)holders[1]];
-        level.CylinderDatas = [.. Enumerable.Range(0, 12).Select(index => new CylinderData { SpawnIndex = index }.At(0, 100 + 10 * index))];
-        level.PedestalDatas = [.. Enumerable.Range(0, 5).Select(index => new PedestalData { PedestalIndex = index }.At(0, 300 + 10 * index))];
+        level.CylinderDatas =
+            [.. Enumerable.Range(0, 12).Select(index => new CylinderData { SpawnIndex = index }.At(0, 100 + 10 * index))];
+        level.PedestalDatas =
+            [.. Enumerable.Range(0, 5).Select(index => new PedestalData { PedestalIndex = index }.At(0, 300 + 10 * index))];
 
         using var game = TestGame.AtLevel(4, level: level);
         game.Run(0.5);
@@ -67,7 +72,8 @@ public sealed class LevelLoadingTests
             }.At(0, 30));
             level.EnemyMoneyGateDatas.Add(new EnemyMoneyGateData
             {
-                EnemyDatas = [new EnemyData { EnemyHealth = 9 }.At(-1, 49), new EnemyData { EnemyHealth = 3, IsActive = true }.At(1, 49)],
+                EnemyDatas =
+                    [new EnemyData { EnemyHealth = 9 }.At(-1, 49), new EnemyData { EnemyHealth = 3, IsActive = true }.At(1, 49)],
             }.At(0, 50));
         }));
 

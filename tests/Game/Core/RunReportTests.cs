@@ -12,7 +12,8 @@ public sealed class RunReportTests
         var started = Heard(game, "level_started");
 
         Assert.Equal((1, "1"), ((int)started.Data["level"]!, (string?)started.Data["level_id"]));
-        Assert.All(["PowerLevel", "CapacityLevel", "FireRateLevel", "IncomeLevel"], name => Assert.Equal(0, (int)started.Parameter(name)!));
+        Assert.All(["PowerLevel", "CapacityLevel", "FireRateLevel", "IncomeLevel"],
+            name => Assert.Equal(0, (int)started.Parameter(name)!));
         Assert.Equal("0", (string?)started.Parameter("Weapon_Level"));
     }
 
@@ -24,10 +25,12 @@ public sealed class RunReportTests
         EventManager.PopupGetWeaponUpgrade!();
 
         var upgrade = Heard(game, "IncrementalUpgrade");
-        Assert.Equal(["Power", "1", "0"], new[] { "UpgradeType", "Level", "WeaponLevel" }.Select(name => $"{upgrade.Parameter(name)}"));
+        Assert.Equal(["Power", "1", "0"],
+            new[] { "UpgradeType", "Level", "WeaponLevel" }.Select(name => $"{upgrade.Parameter(name)}"));
         Assert.Equal(1, (int)Heard(game, "progress_reached_gun").Parameter("gun_index")!);
         var paid = game.Service.Received.To("/v3/transaction").Last().Data;
-        Assert.Equal(["money", "22", "28", "AddBulletLevelUp"], new[] { "type", "amount", "final_amount", "source" }.Select(name => $"{paid[name]}"));
+        Assert.Equal(["money", "22", "28", "AddBulletLevelUp"],
+            new[] { "type", "amount", "final_amount", "source" }.Select(name => $"{paid[name]}"));
     }
 
     [Fact]

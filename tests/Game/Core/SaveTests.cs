@@ -6,7 +6,8 @@ public sealed class SaveTests
     public void An_old_file_keeps_the_defaults_for_what_it_lacks_and_is_brought_up_to_date()
     {
         using var game = WithFile("""
-            {"CurrentLevel":500,"LevelCounter":77,"Unknown":1,"CurrentGunEvolveSkinIndex":9,"WeaponUpgradeCount":10,"SkipRewardedAmount":5}
+            {"CurrentLevel":500,"LevelCounter":77,"Unknown":1,
+             "CurrentGunEvolveSkinIndex":9,"WeaponUpgradeCount":10,"SkipRewardedAmount":5}
             """).Start(GameScenes.Level);
         var save = game.Save;
         var tokens = RemoteController.Instance.SecondCurrencyEconomy.Starters.StartCurrencyAmount + 15;
@@ -50,7 +51,8 @@ public sealed class SaveTests
         using var game = TestGame.Create().WithRemote(("Weapon_Upgrade_Steps", steps)).WithSave(4, save =>
         {
             (save.CurrentGunEvolveSkinIndex, save.WeaponUpgradeCount) = (gun, 10);
-            (save.WeaponProgressBulletLevelUpCounter, save.WeaponProgressFireRateCounter, save.WeaponProgressIncomeCounter) = (5, 2, 3);
+            (save.WeaponProgressBulletLevelUpCounter, save.WeaponProgressFireRateCounter, save.WeaponProgressIncomeCounter) =
+                (5, 2, 3);
         }).Start(GameScenes.Level);
         GameManager.Instance.RestartLevel();
         game.Step(2);

@@ -14,7 +14,8 @@ public sealed class SkinTests
         });
         var skin = game.Find<PlayerSkinController>();
 
-        Assert.All(skin._gloveHands, glove => Assert.Equal(Resources.Require<Model>("Gloves/1").Materials, glove.SharedMaterials));
+        Assert.All(skin._gloveHands,
+            glove => Assert.Equal(Resources.Require<Model>("Gloves/1").Materials, glove.SharedMaterials));
         Assert.Same(Resources.Require<Texture>("TattooTextures/7"), skin._tattooHandMaterial.Texture);
         Assert.All(skin._magazineSkinHolder, holder => Assert.Equal(
             Resources.Require<MagazineSkin>("Magazines/2").Slots.Select(slot => slot.Materials[0]), MagazineMaterials(holder)));
@@ -39,5 +40,6 @@ public sealed class SkinTests
         Assert.DoesNotContain(skin._gloveHands, glove => glove.Node.Active);
     }
 
-    private static Material?[] MagazineMaterials(Node holder) => [.. holder.Children.Select(slot => slot.Get<MeshRenderer>().MaterialOf(0))];
+    private static Material?[] MagazineMaterials(Node holder) =>
+        [.. holder.Children.Select(slot => slot.Get<MeshRenderer>().MaterialOf(0))];
 }

@@ -17,7 +17,8 @@ public sealed class TuningTests
         using var plain = TestGame.AtLevel(1, level: TestLevels.Empty());
         var defaults = Describe(RemoteController.Instance);
 
-        using var game = TestGame.Create().WithRemote((key, value)).WithLevel(TestLevels.Empty(finishZ: 20)).Start(GameScenes.Level);
+        using var game =
+            TestGame.Create().WithRemote((key, value)).WithLevel(TestLevels.Empty(finishZ: 20)).Start(GameScenes.Level);
         Assert.Equal(defaults, Describe(RemoteController.Instance));
         Assert.Contains(game.Logged, line => line.Contains($"\"{key}\""));
         game.PlayToLevelEnd();
@@ -27,12 +28,14 @@ public sealed class TuningTests
     public void Remote_values_replace_the_defaults_but_limitless_skips_keep_tokens_off()
     {
         using var game = TestGame.Create()
-            .WithRemote(("Skin_Packs", "1-2-3- 4 -5-1,000"), ("FireRate_Gate_Divider", "50.5"), ("Is_Double_Currency_Active", "true"))
+            .WithRemote(("Skin_Packs", "1-2-3- 4 -5-1,000"), ("FireRate_Gate_Divider", "50.5"),
+                ("Is_Double_Currency_Active", "true"))
             .WithSave(1, save => save.IsPurchasedLimitlessSkip = true).Start(GameScenes.Level);
         var tuning = RemoteController.Instance;
 
         Assert.Equal([1, 2, 3, 4, 5, 1000], tuning.SkipPacks);
-        Assert.Equal((50.5f, false, 0), (tuning.FireRateGateDivider, tuning.IsSecondCurrencyActive, game.Save.SecondCurrencyAmount));
+        Assert.Equal((50.5f, false, 0),
+            (tuning.FireRateGateDivider, tuning.IsSecondCurrencyActive, game.Save.SecondCurrencyAmount));
     }
 
     [Fact]

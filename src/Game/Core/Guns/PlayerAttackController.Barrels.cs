@@ -18,7 +18,8 @@ public sealed partial class PlayerAttackController
     /// <summary>The highest layer as last shown.</summary>
     private int _layerAmount;
 
-    public void SetGunBarrels() => _currentRevolverBarrels = _revolverBarrelsHolder.ShowOnly(Save.CurrentGunEvolveSkinIndex).Children;
+    public void SetGunBarrels() =>
+        _currentRevolverBarrels = _revolverBarrelsHolder.ShowOnly(Save.CurrentGunEvolveSkinIndex).Children;
 
     /// <summary>Switches to the saved gun model, and gives its barrels.</summary>
     public IReadOnlyList<Node> SetNewGun(GunSkin currentGunSettings)
@@ -49,7 +50,8 @@ public sealed partial class PlayerAttackController
     private void OpenBarrel(bool isChangedGun)
     {
         var topLayer = (_magazineCount - 1) / ChambersPerLayer;
-        for (var layer = 0; layer < _currentRevolverBarrels.Count; layer++) _currentRevolverBarrels[layer].Active = layer <= topLayer;
+        for (var layer = 0; layer < _currentRevolverBarrels.Count; layer++)
+            _currentRevolverBarrels[layer].Active = layer <= topLayer;
         if (!isChangedGun && topLayer == _layerAmount) return;
 
         for (var layer = 0; layer <= topLayer; layer++) DropIntoPlace(_currentRevolverBarrels[0], layer);

@@ -98,7 +98,8 @@ public sealed partial class PlayerAttackController
     private void Recoil()
     {
         _gunCock.StopTweens();
-        _gunCock.TweenLocalRotate(Vector3.Zero, HammerSeconds).OnComplete(() => _gunCock.TweenLocalRotate(HammerCocked, HammerSeconds));
+        _gunCock.TweenLocalRotate(Vector3.Zero, HammerSeconds)
+            .OnComplete(() => _gunCock.TweenLocalRotate(HammerCocked, HammerSeconds));
 
         var haste = Maths.InverseLerp(PlayerController.SlowestFireRate, PlayerController.FastestFireRate, FireRate);
         var pace = AtFireRate(RecoilPace);
@@ -108,7 +109,8 @@ public sealed partial class PlayerAttackController
 
         var gunKick = GunSkins[Save.CurrentGunEvolveSkinIndex].GunRotationAmount;
         _rightHand.StopTweens();
-        _rightHand.TweenLocalRotate(WristRest.WithY(gunKick == 0 ? AtFireRate(WristKick) : gunKick), pace * KickSeconds).Eased(Ease.OutSine)
+        _rightHand.TweenLocalRotate(WristRest.WithY(gunKick == 0 ? AtFireRate(WristKick) : gunKick), pace * KickSeconds)
+            .Eased(Ease.OutSine)
             .OnComplete(() => _rightHand.TweenLocalRotate(WristRest, pace * SettleSeconds).Eased(Ease.OutSine));
 
         float AtFireRate((float Slow, float Fast) range) => float.Lerp(range.Slow, range.Fast, haste);

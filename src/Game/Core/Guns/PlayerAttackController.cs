@@ -75,7 +75,8 @@ public sealed partial class PlayerAttackController : Component
     public int GetBulletMaxPower() => (int)_revolverFakeBullets.Aggregate(0f, (most, bullet) => Math.Max(most, bullet.Power));
 
     /// <summary>The sixth bullet becomes the second one's power plus <paramref name="amount"/>.</summary>
-    public void BulletPowerIncrease(int amount, bool isRw) => _revolverFakeBullets[5].LevelUp(_revolverFakeBullets[1].Power + amount, isRw);
+    public void BulletPowerIncrease(int amount, bool isRw) =>
+        _revolverFakeBullets[5].LevelUp(_revolverFakeBullets[1].Power + amount, isRw);
 
     public void IncreaseBulletUpIncremental()
     {
@@ -83,7 +84,8 @@ public sealed partial class PlayerAttackController : Component
     }
 
     /// <summary>Gives the bullet gates ahead one more bullet for each slot that the gun has just gained.</summary>
-    public void EnterMiniGame(int extraMagazineAmount, bool isFirstGate) => StartRoutine(StockGates(extraMagazineAmount, isFirstGate));
+    public void EnterMiniGame(int extraMagazineAmount, bool isFirstGate) =>
+        StartRoutine(StockGates(extraMagazineAmount, isFirstGate));
 
     protected override void OnCreate()
     {
@@ -123,7 +125,8 @@ public sealed partial class PlayerAttackController : Component
     /// <summary>Hides a loaded bullet, and drops its likeness as a spent shell.</summary>
     private void Eject(RevolverFakeBulletController loaded, Node holder)
     {
-        var shell = _revolverFakeBullet.Instantiate(loaded.Node.Position, loaded.Node.Rotation).Get<RevolverFakeBulletController>();
+        var shell = _revolverFakeBullet.Instantiate(loaded.Node.Position, loaded.Node.Rotation)
+            .Get<RevolverFakeBulletController>();
         shell.Node.LocalScale = LoadedBulletScale * holder.WorldScale;
         shell.BulletMats = loaded.BulletMats;
         shell.LevelUp(loaded.Power, isRw: false);
@@ -151,6 +154,7 @@ public sealed partial class PlayerAttackController : Component
     {
         var secondGate = Scenes.FindAll<GunEvolutionGateController>().Find(gate => !gate.IsFirstGate);
         var end = isFirstGate ? secondGate?.Node.Position.Z ?? float.NegativeInfinity : float.PositiveInfinity;
-        return Scenes.FindAll<BulletGateController>().FindAll(gate => gate.Node.Position.Z > Node.Position.Z && gate.Node.Position.Z < end);
+        return Scenes.FindAll<BulletGateController>()
+            .FindAll(gate => gate.Node.Position.Z > Node.Position.Z && gate.Node.Position.Z < end);
     }
 }

@@ -6,9 +6,12 @@ namespace TrigLoom.Game;
 /// <summary>The studio's small helpers.</summary>
 public static class Drovane
 {
-    private static readonly (float Threshold, string Suffix)[] Abbreviations = [(1e12f, "T"), (1e9f, "B"), (1e6f, "M"), (1e3f, "K")];
+    private static readonly (float Threshold, string Suffix)[] Abbreviations =
+        [(1e12f, "T"), (1e9f, "B"), (1e6f, "M"), (1e3f, "K")];
 
-    /// <summary>Calls <paramref name="action"/> after scaled seconds, 0 being the next frame, unless the host is gone by then.</summary>
+    /// <summary>
+    /// Calls <paramref name="action"/> after scaled seconds, 0 being the next frame, unless the host is gone by then.
+    /// </summary>
     public static Routine WaitAndAction(this Component host, float delayTime, Action? action) =>
         host.After(delayTime, action ?? (static () => { }));
 

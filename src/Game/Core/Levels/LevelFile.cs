@@ -4,7 +4,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace TrigLoom.Game;
 
-/// <summary>A level as JSON. Whatever has its default value is left out, and vectors and rotations are arrays of numbers.</summary>
+/// <summary>
+/// A level as JSON. Whatever has its default value is left out, and vectors and rotations are arrays of numbers.
+/// </summary>
 public static class LevelFile
 {
     private static readonly JsonSerializerOptions Format = new()

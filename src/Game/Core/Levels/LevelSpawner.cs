@@ -1,6 +1,8 @@
 namespace TrigLoom.Game;
 
-/// <summary>Places a copy of the right template for every record of a level. Objects start in the order they are placed.</summary>
+/// <summary>
+/// Places a copy of the right template for every record of a level. Objects start in the order they are placed.
+/// </summary>
 public sealed class LevelSpawner(PrefabsData prefabs)
 {
     private const int TripleSplitterBarrels = 3;
@@ -19,9 +21,9 @@ public sealed class LevelSpawner(PrefabsData prefabs)
 
         foreach (var splitter in level.BulletSeperatorsData) Spawn(splitter).Get<Movementable>().SetMovementableData(splitter);
         SpawnAll(level.AimTargetBoardDatas, level.BulletBoxDatas, level.GlassCollectableDatas, level.TargetBoardGateDatas,
-            level.ChestEnemyDatas, level.PedestalDatas, level.EnemySingleGateDatas, level.EnemyMoneyGateDatas, level.CylinderDatas,
-            level.EnemyCollectableDatas, level.EnemyBulletGateDatas, level.EnemyBulletBoxDatas, level.StairDatas,
-            level.RotateObjectData, level.PlatformDatas, level.ShieldEnemyDatas, level.MagazineCollectableData,
+            level.ChestEnemyDatas, level.PedestalDatas, level.EnemySingleGateDatas, level.EnemyMoneyGateDatas,
+            level.CylinderDatas, level.EnemyCollectableDatas, level.EnemyBulletGateDatas, level.EnemyBulletBoxDatas,
+            level.StairDatas, level.RotateObjectData, level.PlatformDatas, level.ShieldEnemyDatas, level.MagazineCollectableData,
             level.VerticalCollectableData);
     }
 
@@ -62,7 +64,8 @@ public sealed class LevelSpawner(PrefabsData prefabs)
         ExplodeBarrelData => prefabs.ExplodeBarrel,
         GearGateData => prefabs.GearGate,
         DoubleGunGateData => prefabs.DoubleHandGate,
-        BulletSeperatorsData { MultiplierType: BulletSeperatorController.MultiplierTypes.x6 } => prefabs.BulletSeperatorControllers[2],
+        BulletSeperatorsData { MultiplierType: BulletSeperatorController.MultiplierTypes.x6 } =>
+            prefabs.BulletSeperatorControllers[2],
         BulletSeperatorsData { NamluInfosList.Count: TripleSplitterBarrels } => prefabs.BulletSeperatorControllers[1],
         BulletSeperatorsData => prefabs.BulletSeperatorControllers[0],
         AimTargetBoardData => prefabs.AimTargetBoard,
@@ -74,7 +77,8 @@ public sealed class LevelSpawner(PrefabsData prefabs)
         EnemyGateData => prefabs.EnemySingleGate,
         EnemyMoneyGateData => prefabs.EnemyMoneyGate,
         CylinderData cylinder => prefabs.CylinderCollectab[cylinder.SpawnIndex],
-        EnemyCollectableData { MovementableDatas.MovementType: MovementHelper.MovementTypes.Backward } => prefabs.BackwardCollectableEnemy,
+        EnemyCollectableData { MovementableDatas.MovementType: MovementHelper.MovementTypes.Backward } =>
+            prefabs.BackwardCollectableEnemy,
         EnemyCollectableData => prefabs.CollectableEnemy,
         EnemyBulletGateData => prefabs.BulletGateEnemy,
         EnemyBulletBoxData => prefabs.EnemyBulletBox,

@@ -174,7 +174,8 @@ public sealed partial class PlayerController : Component
     private void Win()
     {
         if (IsReachedEndGameGun)
-            Ombrix.Event("level_end_reached_gun", Save.CurrentLevel, Params.New().Set("gun_index", $"{Save.EndGameReachedGunCount}"), "");
+            Ombrix.Event("level_end_reached_gun", Save.CurrentLevel,
+                Params.New().Set("gun_index", $"{Save.EndGameReachedGunCount}"), "");
 
         // The popup's claim raises the win in its turn.
         if (IsTokenGiftDue(RemoteController.Instance)) RewardedPopupController.Instance.OpenFreeSecondCurrencyPopup();

@@ -82,7 +82,8 @@ public sealed class PlayerMovementController : Component
     }
 
     public void StairDown() =>
-        Node.TweenMove(Node.Position.WithY(_defaultPlatformPosY) + StepDownLength * Vector3.UnitZ, StepDownSeconds).Eased(Ease.Linear);
+        Node.TweenMove(Node.Position.WithY(_defaultPlatformPosY) + StepDownLength * Vector3.UnitZ, StepDownSeconds)
+            .Eased(Ease.Linear);
 
     /// <summary>The offset's y is the height at which the jump lands.</summary>
     public void Jump(Vector3 offset)
@@ -120,9 +121,8 @@ public sealed class PlayerMovementController : Component
 
     private void Move()
     {
-        var position = Node.Position;
-        if (_isSwerve)
-            position += Time.Delta * new Vector3(_playerSettings.SwerveSpeed * _swerveInputSystem.MoveFactorX, 0, Speed * SpeedMultiplier);
+        var velocity = new Vector3(_playerSettings.SwerveSpeed * _swerveInputSystem.MoveFactorX, 0, Speed * SpeedMultiplier);
+        var position = _isSwerve ? Node.Position + Time.Delta * velocity : Node.Position;
 
         var left = ParavaneSide == ParavaneSides.Right ? ParavaneClearance : -_playerSettings.MaxSwerveAmount;
         var right = ParavaneSide == ParavaneSides.Left ? -ParavaneClearance : _playerSettings.MaxSwerveAmount;
@@ -136,7 +136,8 @@ public sealed class PlayerMovementController : Component
             Node.SetY_Pos(Maths.MoveTowards(position.Y, hit.Node.Position.Y + StandingHeight, GroundFollowSpeed * Time.Delta));
     }
 
-    private Tween TweenSpeed(float to) => Tweens.Value(this, Speed, to, KnockBackPhaseSeconds, speed => Speed = speed).Eased(Ease.Linear);
+    private Tween TweenSpeed(float to) =>
+        Tweens.Value(this, Speed, to, KnockBackPhaseSeconds, speed => Speed = speed).Eased(Ease.Linear);
 
     private void SetBouncingBack(bool isBouncingBack)
     {

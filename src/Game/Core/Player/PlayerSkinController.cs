@@ -81,7 +81,8 @@ public sealed class PlayerSkinController : Component
 
     private void OpenTattoo()
     {
-        if (Save.CurrentTattooSkinIndex > 0) _tattooHandMaterial.Texture = Resources.Find<Texture>($"TattooTextures/{Save.CurrentTattooSkinIndex}");
+        if (Save.CurrentTattooSkinIndex > 0)
+            _tattooHandMaterial.Texture = Resources.Find<Texture>($"TattooTextures/{Save.CurrentTattooSkinIndex}");
     }
 
     private void OpenGun()
@@ -93,7 +94,8 @@ public sealed class PlayerSkinController : Component
 
         foreach (var ripple in _player.RippleDeformer) ripple.Enabled = settings.IsRippleActive;
         foreach (var animator in _handAnimators) animator.Play(settings.AnimationString);
-        foreach (var (holder, hand) in _gunSkinHolders.Zip(_player.Hands)) CheckBronzeGoldGun(holder.ShowOnly(model), hand.SetNewGun(settings));
+        foreach (var (holder, hand) in _gunSkinHolders.Zip(_player.Hands))
+            CheckBronzeGoldGun(holder.ShowOnly(model), hand.SetNewGun(settings));
     }
 
     private void CheckBronzeGoldGun(Node gun, IReadOnlyList<Node> barrels)
@@ -101,12 +103,14 @@ public sealed class PlayerSkinController : Component
         if (!Save.IsEndGameGunActive) return;
 
         var finish = Save.EndGameGunIndex == BronzeFinish ? _bronzeMaterial : _goldMaterial;
-        foreach (var renderer in barrels.Prepend(gun).SelectMany(part => part.AllInChildren<MeshRenderer>())) renderer.SetAllMaterials(finish);
+        foreach (var renderer in barrels.Prepend(gun).SelectMany(part => part.AllInChildren<MeshRenderer>()))
+            renderer.SetAllMaterials(finish);
     }
 
     private void OpenMagazine()
     {
-        if (Save.CurrentGunMagazineIndex < 1 || Resources.Find<MagazineSkin>($"Magazines/{Save.CurrentGunMagazineIndex}") is not { } skin) return;
+        var number = Save.CurrentGunMagazineIndex;
+        if (number < 1 || Resources.Find<MagazineSkin>($"Magazines/{number}") is not { } skin) return;
 
         foreach (var holder in _magazineSkinHolder)
             foreach (var (magazine, model) in holder.Children.Zip(skin.Slots)) magazine.Get<MeshRenderer>().Show(model);

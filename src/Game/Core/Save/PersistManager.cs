@@ -27,7 +27,8 @@ public abstract class PersistManager<T> where T : PersistManager<T>, new()
     }
 
     private static T Create() => typeof(T).IsDefined(typeof(LoadAssetFromAttribute), inherit: true)
-        ? Resources.Find<T>(typeof(T).Name) ?? throw new InvalidOperationException($"Could not create the saved record of type {typeof(T)}!")
+        ? Resources.Find<T>(typeof(T).Name)
+            ?? throw new InvalidOperationException($"Could not create the saved record of type {typeof(T)}!")
         : new T();
 
     private void Fill(string json) => Json.Fill(this, json, Json.FieldsOnly);

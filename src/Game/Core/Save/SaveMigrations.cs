@@ -1,6 +1,8 @@
 namespace TrigLoom.Game;
 
-/// <summary>Brings a save of an earlier version, or of earlier tuning, up to date. The changes are written with the next save.</summary>
+/// <summary>
+/// Brings a save of an earlier version, or of earlier tuning, up to date. The changes are written with the next save.
+/// </summary>
 internal static class SaveMigrations
 {
     private const int FirstAddedLevel = 493;
@@ -11,7 +13,8 @@ internal static class SaveMigrations
     /// <summary>Those who were already looping through the old levels go on with the first of the added ones.</summary>
     public static void MoveOnToAddedLevels(this PersistData save)
     {
-        if (IsFirstTime(ref save.IsGameUpdated_v3_2_0) && save.CurrentLevel >= FirstAddedLevel) save.LevelCounter = FirstAddedLevel;
+        if (IsFirstTime(ref save.IsGameUpdated_v3_2_0) && save.CurrentLevel >= FirstAddedLevel)
+            save.LevelCounter = FirstAddedLevel;
     }
 
     public static void RepairGunModel(this PersistData save)

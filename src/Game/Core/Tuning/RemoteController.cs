@@ -61,7 +61,9 @@ public sealed partial class RemoteController : MonoSingleton<RemoteController>
     private static T Record<T>(string key, string defaultText, Func<T, bool> isComplete) where T : class =>
         Read(key, defaultText, text => Json.ReadRequired<T>(text, Json.FieldsOnly), isComplete);
 
-    /// <summary>A mistake in the remote configuration must not keep the level from loading: the key's default stands in.</summary>
+    /// <summary>
+    /// A mistake in the remote configuration must not keep the level from loading: the key's default stands in.
+    /// </summary>
     private static T Read<T>(string key, string defaultText, Func<string, T> parse, Func<T, bool> isComplete)
     {
         try

@@ -45,7 +45,8 @@ public sealed class IncrementalManager : MonoSingleton<IncrementalManager>
     /// <param name="isPopUp">A free upgrade comes from the offer popup, which decides the number of steps.</param>
     public void IncreaseBulletLevelUp(bool isFree, bool isPopUp)
     {
-        if (!isFree) Buy("AddBulletLevelUp", ref Save.BulletLevelUpUpgradeCost, Tuning.BulletLevelUpCostMultipliers, Save.BulletLevelUpLevel);
+        var factors = Tuning.BulletLevelUpCostMultipliers;
+        if (!isFree) Buy("AddBulletLevelUp", ref Save.BulletLevelUpUpgradeCost, factors, Save.BulletLevelUpLevel);
         IncreaseBulletLevelUpBySteps(Steps(isFree, isPopUp, Tuning.BulletLevelUpIncrementalRewardedMultiplier));
     }
 
@@ -139,8 +140,10 @@ public sealed class IncrementalManager : MonoSingleton<IncrementalManager>
         _ => 4,
     };
 
-    private static void Report(string upgradeName, int progress) => Ombrix.Event("IncrementalUpgrade", Save.CurrentLevel,
-        Params.New().Set("UpgradeType", upgradeName).Set("Level", progress).Set("WeaponLevel", Save.CurrentGunEvolveSkinIndex), "");
+    private static void Report(string upgradeName, int progress) => Ombrix.Event("IncrementalUpgrade", Save.CurrentLevel, Params.New()
+        .Set("UpgradeType", upgradeName)
+        .Set("Level", progress)
+        .Set("WeaponLevel", Save.CurrentGunEvolveSkinIndex), "");
 
     private static void AnnounceSteps(int steps)
     {

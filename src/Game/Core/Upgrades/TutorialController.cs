@@ -1,6 +1,8 @@
 namespace TrigLoom.Game;
 
-/// <summary>Points at the first upgrade on level 2, and makes sure that the player can pay for it. Its parent is the tutorial.</summary>
+/// <summary>
+/// Points at the first upgrade on level 2, and makes sure that the player can pay for it. Its parent is the tutorial.
+/// </summary>
 public sealed class TutorialController : Component
 {
     public const int TutorialLevel = 2;
@@ -17,7 +19,8 @@ public sealed class TutorialController : Component
     {
         var save = PersistData.Instance;
         var isItsLevel = save.CurrentLevel == TutorialLevel;
-        if (!isItsLevel || save.IsTutorialDisabled || !RemoteController.Instance.IsWeaponUpgradeProgressEnable) Node.Parent!.Destroy();
+        if (!isItsLevel || save.IsTutorialDisabled || !RemoteController.Instance.IsWeaponUpgradeProgressEnable)
+            Node.Parent!.Destroy();
         if (!isItsLevel) return;
 
         // The money is a gift of the level, also when the tutorial is off.

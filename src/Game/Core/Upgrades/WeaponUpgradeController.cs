@@ -97,9 +97,11 @@ public sealed class WeaponUpgradeController : Component
     private void SetWeaponUpgradeFillBar()
     {
         var fill = Maths.InverseLerp(0, Tuning.WeaponUpgradeSteps.AtOrLast(Gun), Save.WeaponUpgradeCount);
-        var tween = Tweens.Value(this, _fillImage.FillAmount, fill, FillSeconds, value => _fillImage.FillAmount = value).Eased(Ease.Linear);
+        var tween = Tweens.Value(this, _fillImage.FillAmount, fill, FillSeconds, value => _fillImage.FillAmount = value)
+            .Eased(Ease.Linear);
         if (fill == 1)
-            tween.OnComplete(() => RewardedPopupController.Instance.ShowUpdgradeWeapon(Gun, Tuning.WeaponBonuses.WeaponBonus.AtOrLast(Gun)));
+            tween.OnComplete(() =>
+                RewardedPopupController.Instance.ShowUpdgradeWeapon(Gun, Tuning.WeaponBonuses.WeaponBonus.AtOrLast(Gun)));
     }
 
     private void CheckWeaponUpgradeProgress()
