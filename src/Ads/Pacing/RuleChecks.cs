@@ -12,6 +12,6 @@ internal static class RuleChecks
     public static Params Describe(AdShowResult result) => Params.New().Set("result", result.ToString());
 
     public static Params WithAdFreePeriod(this Params details) => details
-        .Set("days_since_install", OmbrixCore.Required.DaysSinceFirstInstall())
+        .Set("days_since_install", (int)OmbrixCore.Required.DaysSinceFirstInstall())
         .Set("ad_free_days", RemoteConfig.GetInstance().GetInt("ad_free_days", 1));
 }
