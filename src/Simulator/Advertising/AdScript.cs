@@ -12,6 +12,8 @@ public sealed class AdScript
 
     public bool FailsToDisplay { get; set; }
 
+    public bool PaysOnAnotherThread { get; set; }
+
     public AdViewer Viewer { get; set; }
 }
 

@@ -43,7 +43,21 @@ public abstract class SimulatedAdUnits(string format, double ecpm) : IAdUnits
 
     private protected AdScript ScriptFor(string unitId) => _scripts.GetValueOrDefault(unitId, Script);
 
-    private protected void Pay(Ad ad) => Faults.Guard(() => Paid?.Invoke(ad.UnitId, ad));
+    private protected void Pay(Ad ad)
+    {
+        if (!ScriptFor(ad.UnitId).PaysOnAnotherThread)
+        {
+            Report();
+            return;
+        }
+
+        // Joined at once, so that a run repeats.
+        var thread = new Thread(Report);
+        thread.Start();
+        thread.Join();
+
+        void Report() => Faults.Guard(() => Paid?.Invoke(ad.UnitId, ad));
+    }
 
     /// <summary>A unit that is loading already answers once for both requests.</summary>
     private protected void BeginLoad(string unitId)

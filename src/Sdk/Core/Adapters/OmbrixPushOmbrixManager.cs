@@ -56,11 +56,6 @@ public sealed class OmbrixPushOmbrixManager : IPushOmbrixAdapter
             },
             error => OmbrixLog.Log(RegistrationTag, error)));
     }
-
-    private sealed class DeviceTokenRequest : BaseData
-    {
-        public string device_token = "";
-    }
 }
 
 /// <summary>The load hook of the push adapter.</summary>
