@@ -4,7 +4,9 @@ using TrigLoom.Ads;
 
 namespace TrigLoom.Host;
 
-/// <summary>Ids for a new settings file: the ad partners are simulated, and take any of the right shape. There are no price tiers.</summary>
+/// <summary>
+/// Ids for a new settings file: the ad partners are simulated, and take any of the right shape. There are no price tiers.
+/// </summary>
 internal static class InventedAdAccounts
 {
     private const int KeyBytes = 64;

@@ -54,8 +54,9 @@ public sealed class FullScreenTests
         Assert.Equal(
             $$"""
             {"revenue":null,"eCPM":12,"adUnitName":null,"floorMultiplier":null,"previousECPM":null,"floorECPM":null,
-            "consecutiveFailCycles":null,"maxConsecutiveFailCycles":null,"recentInterstitialEcpms":[12],"networkName":"Paper Kite",
-            "adUnitId":"{{rig.Ids.Interstitial.AdUnit}}","placement":"","networkPlacement":"simulated_interstitial","creativeId":"creative-1",
+            "consecutiveFailCycles":null,"maxConsecutiveFailCycles":null,"recentInterstitialEcpms":[12],
+            "networkName":"Paper Kite","adUnitId":"{{rig.Ids.Interstitial.AdUnit}}","placement":"",
+            "networkPlacement":"simulated_interstitial","creativeId":"creative-1",
             "adFormat":"Fullscreen","cycleId":0,"isReadyToShow":false,"errorMessage":null,"adLoadFailInfo":null}
             """.ReplaceLineEndings(""),
             Assert.Single(rig.Records("OnInterstitialShownEvent")).ToJsonString());
@@ -81,7 +82,8 @@ public sealed class FullScreenTests
         Assert.Equal([result], rig.Results);
         Assert.Equal(grantedOnDismiss, (bool?)Assert.Single(rig.Records("OnRewardedVideoClosedEvent"))["grantedOnDismiss"]);
         Assert.Equal(result == Skipped ? 1 : 0, rig.Events("ad_placement_rewarded_ad_skipped").Count);
-        Assert.Equal("gotcha", (string?)Assert.Single(rig.Events("ad_placement_rewarded_ad_tapped")).Parameter("ad_placement_category"));
+        Assert.Equal(
+            "gotcha", (string?)Assert.Single(rig.Events("ad_placement_rewarded_ad_tapped")).Parameter("ad_placement_category"));
         Assert.True(rig.Ads.isRewardedVideoAvailable());
     }
 
@@ -158,6 +160,7 @@ public sealed class FullScreenTests
 
         Assert.Equal(
             [(false, null), (true, null), (true, 4)],
-            rig.Records("OnInterstitialUserShowCall").Select(record => ((bool)record["isReadyToShow"]!, (int?)record["suppressedCalls"])));
+            rig.Records("OnInterstitialUserShowCall")
+                .Select(record => ((bool)record["isReadyToShow"]!, (int?)record["suppressedCalls"])));
     }
 }

@@ -16,7 +16,8 @@ public sealed class PacingTests
     [InlineData("quillet_ads_interstitial_first_level_to_display", 16, LevelNotReached, "first_level_to_display", 16)]
     [InlineData("quillet_ads_interstitial_level_frequency", 17, LevelFrequency, "levels_since_last_ad", 16)]
     [InlineData("quillet_ads_display_logic", "level_based", Allowed, "level", 16)]
-    public void Each_interstitial_rule_answers_and_reports_its_reason(string key, object value, AdShowResult result, string detail, int figure)
+    public void Each_interstitial_rule_answers_and_reports_its_reason(
+        string key, object value, AdShowResult result, string detail, int figure)
     {
         using var rig = new AdRig("", NoAdFreeDay, (key, value)).Start();
         Ombrix.LevelStarted(16);
@@ -78,7 +79,8 @@ public sealed class PacingTests
         Complete(12);
 
         Assert.Equal(1, review.Requests);
-        Assert.Equal(["False", "False"], rig.Events("RateUsEvent_NotShowCalled").Select(sent => (string?)sent.Parameter("is_level_ready")));
+        var refusals = rig.Events("RateUsEvent_NotShowCalled");
+        Assert.Equal(["False", "False"], refusals.Select(sent => (string?)sent.Parameter("is_level_ready")));
 
         static void Complete(int level)
         {

@@ -5,7 +5,8 @@ namespace TrigLoom.Ads.Tests;
 
 public sealed class PostBidTests
 {
-    private const string Dynamic = """ "multiplier": 1.2, "min_multiplier": 1, "max_multiplier": 1.5, "step_up": 0.05, "step_down": 0.1 """;
+    private const string Dynamic =
+        """ "multiplier": 1.2, "min_multiplier": 1, "max_multiplier": 1.5, "step_up": 0.05, "step_down": 0.1 """;
     private const string MultiplierFile = "postbid_dynamic_multiplier_interstitial_b";
 
     [Fact]
@@ -57,7 +58,8 @@ public sealed class PostBidTests
     public void A_unit_that_gives_up_too_often_is_no_longer_asked()
     {
         using var rig = new AdRig(AdRig.Chain(
-            "rewarded", """ "disable_unit_after_consecutive_fail_cycles": true, """, "", """ "multiplier": 2, "max_consecutive_fail_cycles": 1 """));
+            "rewarded", """ "disable_unit_after_consecutive_fail_cycles": true, """,
+            "", """ "multiplier": 2, "max_consecutive_fail_cycles": 1 """));
         var (a, b) = (rig.Ids.Rewarded.PostbidA, rig.Ids.Rewarded.PostbidB);
 
         rig.Start().Game.Run(10);
@@ -75,7 +77,8 @@ public sealed class PostBidTests
     [InlineData(" 1.48\n", 1.48, "1.5")]
     [InlineData("9", 1.2, "1.25")]
     [InlineData("abc", 1.2, "1.25")]
-    public void A_dynamic_multiplier_starts_from_its_file_if_that_is_sound_and_rises_with_a_fill(string? stored, double asked, string kept)
+    public void A_dynamic_multiplier_starts_from_its_file_if_that_is_sound_and_rises_with_a_fill(
+        string? stored, double asked, string kept)
     {
         using var rig = new AdRig(AdRig.Chain("interstitial", """ "persist_dynamic_multiplier": true, """, "", Dynamic));
         rig.Interstitials.ScriptOf(rig.Ids.Interstitial.PostbidA).Ecpm = 5;

@@ -56,7 +56,8 @@ public sealed class ReplacementTests
     [Theory]
     [InlineData(true, Finished)]
     [InlineData(false, Failed)]
-    public void A_replacement_that_cannot_be_displayed_falls_back_on_the_video_or_fails(bool videoFills, VNRewardedAdResult result)
+    public void A_replacement_that_cannot_be_displayed_falls_back_on_the_video_or_fails(
+        bool videoFills, VNRewardedAdResult result)
     {
         using var rig = new AdRig("", ForEcpm, ForNoFill);
         (rig.Interstitials.Script.Ecpm, rig.Interstitials.Script.FailsToDisplay) = (50, true);
@@ -81,7 +82,8 @@ public sealed class ReplacementTests
         var waited = rig.Game.RunUntil(rig.Ads.isRewardedVideoAvailable, within: 70);
 
         Assert.Equal(60 - 3.5, waited, 0.1);
-        Assert.Equal(3, (double)Assert.Single(rig.Events("rw_replacement_no_fill_guard_blocked")).Parameter("recent_rw_ecpm_avg")!);
+        Assert.Equal(
+            3, (double)Assert.Single(rig.Events("rw_replacement_no_fill_guard_blocked")).Parameter("recent_rw_ecpm_avg")!);
     }
 
     [Fact]

@@ -18,8 +18,10 @@ public sealed class RevenueTests
 
         var revenues = rig.Game.App.Get<SimulatedAttribution>().AdRevenues;
         var (video, banner) = (revenues.First(), revenues.Last());
-        Assert.Equal((0.02, "USD", rig.Ids.Rewarded.AdUnit), (video.Amount, video.Currency, video.PartnerParameters["ad_unit_id"]));
-        Assert.EndsWith(video.CallbackParameters["ad_uuid"], (string?)rig.Events("ad_placement_rewarded_ad_tapped")[0].Parameter("mediation_info"));
+        Assert.Equal(
+            (0.02, "USD", rig.Ids.Rewarded.AdUnit), (video.Amount, video.Currency, video.PartnerParameters["ad_unit_id"]));
+        var tap = Assert.Single(rig.Events("ad_placement_rewarded_ad_tapped"));
+        Assert.EndsWith(video.CallbackParameters["ad_uuid"], (string?)tap.Parameter("mediation_info"));
         Assert.Equal(["ad_format", "network_placement", "creative_id"], banner.CallbackParameters.Keys);
 
         var analytics = rig.Game.App.Get<SimulatedAnalytics>().Events.Take(2).ToList();
@@ -34,7 +36,8 @@ public sealed class RevenueTests
     {
         using var rig = new AdRig().Start();
         int? ranOn = null;
-        var worker = new Thread(() => VNAdvertisementManager.ExecuteOnMainThread(() => ranOn = Environment.CurrentManagedThreadId));
+        var worker =
+            new Thread(() => VNAdvertisementManager.ExecuteOnMainThread(() => ranOn = Environment.CurrentManagedThreadId));
 
         worker.Start();
         worker.Join();
@@ -47,7 +50,8 @@ public sealed class RevenueTests
     [Theory]
     [InlineData(23, new[] { 12f, 1.5f })]
     [InlineData(25, new float[0])]
-    public void Revenue_is_forwarded_once_a_first_day_reaches_the_threshold_and_in_tenths_from_then_on(int hoursOld, float[] forwarded)
+    public void Revenue_is_forwarded_once_a_first_day_reaches_the_threshold_and_in_tenths_from_then_on(
+        int hoursOld, float[] forwarded)
     {
         using var rig = new AdRig("", ("rev_fw_threshold", 10)).Start();
         rig.Game.App.Clock.UtcNow += TimeSpan.FromHours(hoursOld);

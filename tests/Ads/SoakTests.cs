@@ -8,13 +8,15 @@ public sealed class SoakTests
     private const int ShowsPerMode = 400;
     private const double PatienceSeconds = 200;
 
-    private const string Dynamic = """ "multiplier": 1.1, "min_multiplier": 0.9, "max_multiplier": 1.4, "step_up": 0.1, "step_down": 0.1 """;
+    private const string Fixed = """ "multiplier": 1 """;
+    private const string Dynamic =
+        """ "multiplier": 1.1, "min_multiplier": 0.9, "max_multiplier": 1.4, "step_up": 0.1, "step_down": 0.1 """;
 
     public static TheoryData<int, string> Modes => new()
     {
         { 1, """ "bidfloor_enabled": false """ },
         { 2, """ "bidfloor_enabled": true, "bidfloor_int_enabled": true, "bidfloor_rw_enabled": true """ },
-        { 3, AdRig.Chain("interstitial", "", "", Dynamic, Dynamic) + "," + AdRig.Chain("rewarded", "", "", Dynamic, """ "multiplier": 1 """) },
+        { 3, AdRig.Chain("interstitial", "", "", Dynamic, Dynamic) + "," + AdRig.Chain("rewarded", "", "", Dynamic, Fixed) },
     };
 
     [Theory]

@@ -1,5 +1,6 @@
-using TrigLoom.Sdk;
 using TrigLoom.Engine.UI;
+using TrigLoom.Sdk;
+using TrigLoom.Service;
 using TrigLoom.Simulator;
 
 namespace TrigLoom.Ads.Tests;
@@ -34,7 +35,8 @@ public sealed class StartUpTests
         var key = rig.Mediation.AccountKey!;
         Assert.Matches("^[A-Za-z0-9_-]{86}$", key);
         Assert.Contains(key, File.ReadAllText(rig.Game.Folder["settings.json"]));
-        Assert.DoesNotContain(rig.Game.Logged.Concat(rig.Game.App.Get<SimulatedAnalytics>().Breadcrumbs), line => line.Contains(key));
+        Assert.DoesNotContain(
+            rig.Game.Logged.Concat(rig.Game.App.Get<SimulatedAnalytics>().Breadcrumbs), line => line.Contains(key));
     }
 
     [Fact]
@@ -56,7 +58,8 @@ public sealed class StartUpTests
     [Fact]
     public void Init_chooses_the_formats_and_remote_keys_choose_their_units()
     {
-        using var rig = new AdRig("", ("vn_custom_rewarded_ad_unit_id_android", "remote-unit"), ("vn_custom_banner_ad_unit_id_android", ""));
+        using var rig = new AdRig(
+            "", ("vn_custom_rewarded_ad_unit_id_android", "remote-unit"), ("vn_custom_banner_ad_unit_id_android", ""));
 
         rig.StartSdk().Ads.Init(new AdInitConfig { loadInterstitial = false, loadBanner = true });
         rig.Game.Run(5);
@@ -90,7 +93,8 @@ public sealed class StartUpTests
             {"open": {"segment_config": {"segments": [
               {"segment_id": 7, "categories": [{"category_id": 1, "condition": "isBuyer == true"}]},
               {"segment_id": 8, "categories": [
-                {"category_id": 2, "condition": "timespend >= 3 && ltv < 1"}, {"category_id": 3, "condition": "level > 5"}, {"category_id": 4}]},
+                {"category_id": 2, "condition": "timespend >= 3 && ltv < 1"},
+                {"category_id": 3, "condition": "level > 5"}, {"category_id": 4}]},
               {"segment_id": 9}]}}}
             """);
         File.WriteAllText(rig.Game.Folder[OmbrixConstants.TimeSpend], "200000");
@@ -110,7 +114,8 @@ public sealed class StartUpTests
     [Fact]
     public void The_trial_of_price_tiers_names_the_units_it_lacks_and_stays_off()
     {
-        using var rig = new AdRig(""" "bidfloor_enabled": true, "bidfloor_int_enabled": true, "bidfloor_test_flow_enabled": true """);
+        using var rig = new AdRig(
+            """ "bidfloor_enabled": true, "bidfloor_int_enabled": true, "bidfloor_test_flow_enabled": true """);
         rig.Ids.Interstitial.Tiers = new AdTiers("high", "mid", "normal");
         rig.Ids.Interstitial.TestTiers = new AdTiers("test-high", "", "test-normal");
         rig.Ids.Rewarded.TestTiers = new AdTiers("", "test-mid", "test-normal");
@@ -121,5 +126,17 @@ public sealed class StartUpTests
             "TestInterstitialMidAdUnitAndroid,TestRewardedHighAdUnitAndroid",
             (string?)Assert.Single(rig.Events("bidfloor_test_flow_disabled")).Parameter("missing_ids"));
         Assert.Equal("high", rig.Interstitials.Loads.First().UnitId);
+    }
+
+    [Fact]
+    public void The_auction_scenario_fills_its_chains_and_names_its_segments()
+    {
+        using var rig = new AdRig();
+        rig.Game.Service.Scenario = Scenario.Load("ad-auction");
+
+        rig.Start().Game.RunUntil(() => rig.Interstitials.IsReady(rig.Ids.Interstitial.PostbidB));
+
+        Assert.True(rig.Rewarded.IsReady(rig.Ids.Rewarded.PostbidB));
+        Assert.Equal([(1, 2), (2, 1)], rig.Mediation.Segments!.Select(segment => (segment.Id, segment.Categories.Single())));
     }
 }

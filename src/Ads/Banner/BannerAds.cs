@@ -71,10 +71,9 @@ internal sealed class BannerAds(AdSystem ads)
         Ilrd.CreateIlrd(UnitId, VNAdFormat.Banner, ++_cycleId).SendAs("OnBannerRequested");
         AdSystem.Publishing?.LogAdLoadEvent(UnitId);
 
-        if (ads.Ids.BannerBiddingSlot is { Length: > 0 } slot)
-            Banners.BidThen(UnitId, new BidRequest(slot, BidWidth, BidHeight, IsVideo: false), "Banner", CreateMediationBannerAd, _life.Token);
-        else
-            CreateMediationBannerAd();
+        var bid = new BidRequest(ads.Ids.BannerBiddingSlot, BidWidth, BidHeight, IsVideo: false);
+        if (bid.SlotId.Length == 0) CreateMediationBannerAd();
+        else Banners.BidThen(UnitId, bid, "Banner", CreateMediationBannerAd, _life.Token);
     }
 
     private void CreateMediationBannerAd()
@@ -118,5 +117,6 @@ internal sealed class BannerAds(AdSystem ads)
         handlers?.Invoke(ad.Network);
     }
 
-    private void Report(string eventName, Ad ad) => Ilrd.CreateIlrd(ad, VNAdFormat.Banner, _cycleId, withEcpm: false).SendAs(eventName);
+    private void Report(string eventName, Ad ad) =>
+        Ilrd.CreateIlrd(ad, VNAdFormat.Banner, _cycleId, withEcpm: false).SendAs(eventName);
 }

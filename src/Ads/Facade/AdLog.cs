@@ -7,13 +7,16 @@ internal static class AdLog
 {
     public const string EventsTag = "VNADS-EVENTS";
     public const string PostBidTag = "POSTBID";
-    public const string MediationTag = "MEDIATION";
+
+    private const string MediationTag = "MEDIATION";
 
     public static void Event(string text) => OmbrixLog.Log(EventsTag, text);
 
     public static void PostBid(string text) => OmbrixLog.Log(PostBidTag, text);
 
     public static void Mediation(string text) => OmbrixLog.Log(MediationTag, text);
+
+    public static void MediationError(string text) => OmbrixLog.LogError(MediationTag, text);
 
     public static void Tier(string text) => OmbrixLog.Log("Bidfloor test: ", text);
 

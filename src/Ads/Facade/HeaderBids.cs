@@ -5,9 +5,12 @@ namespace TrigLoom.Ads;
 /// <summary>Lets the header-bidding partner bid before a unit loads.</summary>
 internal static class HeaderBids
 {
-    /// <summary>Hands the bid, or the reason why there is none, to the unit, and calls <paramref name="load"/> either way.</summary>
+    /// <summary>
+    /// Hands the bid, or the reason why there is none, to the unit, and calls <paramref name="load"/> either way.
+    /// </summary>
     public static void BidThen(
-        this IAdUnits units, string unitId, BidRequest request, string logName, Action load, CancellationToken cancellation = default)
+        this IAdUnits units, string unitId, BidRequest request, string logName, Action load,
+        CancellationToken cancellation = default)
     {
         App.Service<IHeaderBidding>().RequestBid(
             request,

@@ -5,7 +5,9 @@ namespace TrigLoom.Ads;
 // Any thread may add or remove a handler; all are raised on the main thread.
 public sealed partial class VNAdvertisementManager
 {
-    /// <summary>Mediation has started. It is raised once, so a late listener asks <see cref="_isMediationInitialized"/>.</summary>
+    /// <summary>
+    /// Mediation has started. It is raised once, so a late listener asks <see cref="_isMediationInitialized"/>.
+    /// </summary>
     public static event Action OnVannicAdsSdkInitializedEvent
     {
         add => Add(ref Events.SdkInitialized, value);

@@ -59,7 +59,8 @@ public sealed partial class VNAdvertisementManager : Component
     public bool isRewardedVideoAvailable() => RequireMediation() && _ads.Rewarded.IsAvailable();
 
     /// <summary>Ask <see cref="isRewardedVideoAvailable"/> first: with nothing to show, no result follows.</summary>
-    public void showRewardedVideo(VannicRewardedAd.RewardedAdCategory category, VannicRewardedAd.RewardedAdSource source, string item)
+    public void showRewardedVideo(
+        VannicRewardedAd.RewardedAdCategory category, VannicRewardedAd.RewardedAdSource source, string item)
     {
         if (RequireMediation()) _ads.Rewarded.Show(category, source, item);
     }

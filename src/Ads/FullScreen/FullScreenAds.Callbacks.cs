@@ -67,7 +67,8 @@ internal abstract partial class FullScreenAds
     protected void ReportDisplayFailure(Ilrd record, AdError error, Ad ad)
     {
         Report(words.ShowFailedEvent, record);
-        AdSystem.Publishing?.LogAdFailedEvent(Placement.adUuid, ad.CreativeId, ad.LatencyMs, error.Code.ToString(), error.Message);
+        AdSystem.Publishing?.LogAdFailedEvent(
+            Placement.adUuid, ad.CreativeId, ad.LatencyMs, error.Code.ToString(), error.Message);
     }
 
     private void HandleLoaded(string unitId, Ad ad)

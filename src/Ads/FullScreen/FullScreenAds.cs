@@ -15,7 +15,7 @@ internal abstract partial class FullScreenAds(AdSystem ads, IFullScreenAds units
     private readonly RetryBackOff _backOff = new(ads);
     private readonly HashSet<string> _loaded = [];
     private readonly Dictionary<string, double> _loadedEcpms = [];
-    private bool _isFirstRequest = true;
+    private bool _hasAskedForBid;
 
     public AdTiers Tiers { get; private set; } = new();
 
@@ -45,7 +45,9 @@ internal abstract partial class FullScreenAds(AdSystem ads, IFullScreenAds units
         (PostBid ??= new PostBidFlow(this, chain, words)).Chain = chain;
     }
 
-    /// <summary>Chains and tiers decide for themselves what follows a failed load, so mediation must not retry their units.</summary>
+    /// <summary>
+    /// Chains and tiers decide for themselves what follows a failed load, so mediation must not retry their units.
+    /// </summary>
     public void TakeOverRetries()
     {
         var managed = PostBid?.Chain.Units.Select(unit => unit.Id) ?? (ads.IsBidFloorEnabled && Tiers.HasAny ? Tiers.All : []);
@@ -92,10 +94,15 @@ internal abstract partial class FullScreenAds(AdSystem ads, IFullScreenAds units
         AdSystem.Publishing?.LogAdLoadEvent(unitId);
         RefreshPlacement();
 
-        var wantsBid = _isFirstRequest && ids.BiddingSlot.Length > 0;
-        _isFirstRequest = false;
-        if (wantsBid) units.BidThen(unitId, new BidRequest(ids.BiddingSlot, BidWidth, BidHeight, IsVideo: true), words.Bidder, () => Load(unitId));
-        else Load(unitId);
+        if (_hasAskedForBid || ids.BiddingSlot.Length == 0)
+        {
+            Load(unitId);
+            return;
+        }
+
+        _hasAskedForBid = true;
+        var bid = new BidRequest(ids.BiddingSlot, BidWidth, BidHeight, IsVideo: true);
+        units.BidThen(unitId, bid, words.Bidder, () => Load(unitId));
     }
 
     public void RetryLater(string unitId) => ads.Facade.StartRoutine(_backOff.WaitThen(() => Retry(unitId)));
@@ -112,7 +119,8 @@ internal abstract partial class FullScreenAds(AdSystem ads, IFullScreenAds units
     protected bool HasLoaded(string unitId) => _loaded.Contains(unitId);
 
     /// <summary>The highest tier that is fit; the normal one is the last resort, fit or not.</summary>
-    protected string BestTier(Func<string, bool> isFit) => isFit(Tiers.High) ? Tiers.High : isFit(Tiers.Mid) ? Tiers.Mid : Tiers.Normal;
+    protected string BestTier(Func<string, bool> isFit) =>
+        isFit(Tiers.High) ? Tiers.High : isFit(Tiers.Mid) ? Tiers.Mid : Tiers.Normal;
 
     /// <summary>Shows the chain's best unit, the best tier that is fit, or the plain unit if there is one to show.</summary>
     protected void ShowBest(Func<string, bool> isTierFit, string? plainUnit)

@@ -4,7 +4,8 @@ using TrigLoom.Sdk;
 namespace TrigLoom.Ads;
 
 /// <summary>The rewarded format, which answers each show with one result.</summary>
-internal sealed class RewardedAds(AdSystem ads) : FullScreenAds(ads, ads.Mediation.Rewarded, ads.Ids.Rewarded, FullScreenWords.Rewarded)
+internal sealed class RewardedAds(AdSystem ads)
+    : FullScreenAds(ads, ads.Mediation.Rewarded, ads.Ids.Rewarded, FullScreenWords.Rewarded)
 {
     private const string RewardEvent = "OnRewardedVideoReceivedRewardEvent";
 

@@ -48,7 +48,8 @@ internal sealed class RewardedReplacement(AdSystem ads)
 
         var reason = ads.Rewarded.SelectUnitToShow() is null ? "no_fill" : "ecpm";
         UnitInFlight = unitId;
-        _impression = new ReplacementImpression(unitId, placement.adUuid, placement.Category, placement.Source, placement.Item, reason);
+        _impression =
+            new ReplacementImpression(unitId, placement.adUuid, placement.Category, placement.Source, placement.Item, reason);
         AdLog.Replacement("showRewardedVideo showing interstitial instead, unit: " + unitId);
         ads.Interstitials.ShowUnit(unitId);
         return true;
@@ -83,8 +84,8 @@ internal sealed class RewardedReplacement(AdSystem ads)
         var multiplier = Remote.GetDouble("quillet_rewarded_replacement_ecpm_multiplier", 1);
         if (!(interstitial > 0 && rewarded > 0 && interstitial > multiplier * rewarded)) return false;
 
-        AdLog.Replacement(
-            $"Replacement eligible. inter {AdLog.Price(interstitial)} > rewarded {AdLog.Price(rewarded)} x {AdLog.Price(multiplier)}");
+        AdLog.Replacement("Replacement eligible. " +
+            $"inter {AdLog.Price(interstitial)} > rewarded {AdLog.Price(rewarded)} x {AdLog.Price(multiplier)}");
         return true;
     }
 
@@ -102,7 +103,8 @@ internal sealed class RewardedReplacement(AdSystem ads)
     }
 
     private bool HasNoFillGuardTimedOut() =>
-        Remote.GetInt("quillet_rewarded_replacement_no_fill_timeout_seconds", 60) is > 0 and var timeout && DroughtSeconds >= timeout;
+        Remote.GetInt("quillet_rewarded_replacement_no_fill_timeout_seconds", 60) is > 0 and var timeout
+        && DroughtSeconds >= timeout;
 
     private void ReportNoFillGuardBlock(string unitId, double ecpm, double average, double multiplier)
     {

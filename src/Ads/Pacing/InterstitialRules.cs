@@ -91,7 +91,10 @@ internal sealed class InterstitialRules
 
     private void Report(AdShowResult result)
     {
-        var details = Describe(result).Set("display_logic", _showLogic ?? "unknown").Set("level", Level).Set("time_since_start", (int)Now);
+        var details = Describe(result)
+            .Set("display_logic", _showLogic ?? "unknown")
+            .Set("level", Level)
+            .Set("time_since_start", (int)Now);
         Ombrix.Event("ads_interstitial_rule_check", Level, result switch
         {
             AdShowResult.AdFreePeriod => details.WithAdFreePeriod(),

@@ -38,7 +38,8 @@ public abstract class PlacementRecord
 
     internal void Impression() => Mark(nameof(Impression), "impression", Outcome.Success);
 
-    private protected void TakeMediationInfo(Ilrd ilrd) => mediation_info = $"{ilrd.creativeId}|{ilrd.networkName}|{ilrd.placement}";
+    private protected void TakeMediationInfo(Ilrd ilrd) =>
+        mediation_info = $"{ilrd.creativeId}|{ilrd.networkName}|{ilrd.placement}";
 
     /// <summary>Notes a step without sending anything. What is left out stays as it was.</summary>
     private protected void Mark(string step, string? eventName = null, Outcome? result = null)

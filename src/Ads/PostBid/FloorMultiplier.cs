@@ -1,5 +1,6 @@
 using System.Globalization;
 using TrigLoom.Sdk;
+using static TrigLoom.Engine.NumberText;
 
 namespace TrigLoom.Ads;
 
@@ -18,7 +19,9 @@ internal sealed class FloorMultiplier
     public FloorMultiplier(string unitName, PostbidAdunitConfig config, bool mayMove, bool persists)
     {
         _config = config;
-        IsDynamic = mayMove && config is { min_multiplier: > 0, step_up: > 0, step_down: > 0 } && config.min_multiplier < config.max_multiplier;
+        IsDynamic = mayMove
+            && config is { min_multiplier: > 0, step_up: > 0, step_down: > 0 }
+            && config.min_multiplier < config.max_multiplier;
         if (IsDynamic && persists) _fileName = GetDynamicFloorMultiplierFileName(unitName);
         Value = IsDynamic ? Clamp(TryLoadPersisted() ?? Base) : Round(Base);
     }
@@ -37,9 +40,9 @@ internal sealed class FloorMultiplier
     public void StepDown() => Step(-_config.step_down);
 
     public override string ToString() => IsDynamic
-        ? FormattableString.Invariant(
-            $"dynamic base={Base},min={_config.min_multiplier},max={_config.max_multiplier},stepUp={_config.step_up},stepDown={_config.step_down}")
-        : "mult=" + NumberText.Plain(Base);
+        ? $"dynamic base={Plain(Base)},min={Plain(_config.min_multiplier)},max={Plain(_config.max_multiplier)}," +
+            $"stepUp={Plain(_config.step_up)},stepDown={Plain(_config.step_down)}"
+        : $"mult={Plain(Base)}";
 
     private static string GetDynamicFloorMultiplierFileName(string unitName) =>
         DynamicFloorMultiplierFilePrefix + unitName["postbid_".Length..].Replace("_adunit_", "_");
@@ -53,7 +56,7 @@ internal sealed class FloorMultiplier
         if (!IsDynamic) return;
 
         Value = Clamp(Value + change);
-        if (_fileName is not null && Value > 0) Utils.SaveToFile(_fileName, NumberText.Plain(Value));
+        if (_fileName is not null && Value > 0) Utils.SaveToFile(_fileName, Plain(Value));
     }
 
     /// <summary>A stored value that the present bounds do not allow is thrown away.</summary>
@@ -61,7 +64,8 @@ internal sealed class FloorMultiplier
     {
         if (_fileName is null || !Utils.IsFileExists(_fileName)) return null;
 
-        var isNumber = double.TryParse(Utils.ReadFromFile(_fileName), NumberStyles.Float, CultureInfo.InvariantCulture, out var stored);
+        var isNumber =
+            double.TryParse(Utils.ReadFromFile(_fileName), NumberStyles.Float, CultureInfo.InvariantCulture, out var stored);
         if (isNumber && stored >= _config.min_multiplier && stored <= _config.max_multiplier) return stored;
 
         Utils.SaveToFile(_fileName, "");

@@ -25,7 +25,9 @@ internal sealed class PostBidAdUnitManager(PostBidConfig config, Action<string, 
 
     public PostBidAdUnitState? GetPreviousUnit(PostBidAdUnitState unit) => Units.ElementAtOrDefault(unit.Index - 1);
 
-    /// <summary>The ready unit furthest along the chain, and so the best paid; if asked, only among those before a unit.</summary>
+    /// <summary>
+    /// The ready unit furthest along the chain, and so the best paid; if asked, only among those before a unit.
+    /// </summary>
     public PostBidAdUnitState? GetHighestPriorityReadyUnit(Func<string, bool> isReady, PostBidAdUnitState? before = null)
     {
         for (var index = (before?.Index ?? Units.Count) - 1; index >= 0; index--)
@@ -62,7 +64,8 @@ internal sealed class PostBidAdUnitManager(PostBidConfig config, Action<string, 
 
     public double PreviousEcpm(PostBidAdUnitState unit) => GetPreviousUnit(unit)?.LastECPM ?? 0;
 
-    public bool IsEcpmValid(PostBidAdUnitState unit, double ecpm) => unit.Index == 0 || (PreviousEcpm(unit) is > 0 and var last && last < ecpm);
+    public bool IsEcpmValid(PostBidAdUnitState unit, double ecpm) =>
+        unit.Index == 0 || (PreviousEcpm(unit) is > 0 and var last && last < ecpm);
 
     public static void UpdateLastEcpm(PostBidAdUnitState unit, double ecpm)
     {
@@ -81,10 +84,13 @@ internal sealed class PostBidAdUnitManager(PostBidConfig config, Action<string, 
         if (!CanBeDisabled(unit)) return;
 
         unit.ConsecutiveFailCycles++;
-        AdLog.PostBid($"Unit[{unit.Index}] {unit.Id} consecutive fail cycles: {unit.ConsecutiveFailCycles}/{unit.MaxConsecutiveFailCycles}");
+        AdLog.PostBid($"Unit[{unit.Index}] {unit.Id} consecutive fail cycles: " +
+            $"{unit.ConsecutiveFailCycles}/{unit.MaxConsecutiveFailCycles}");
     }
 
-    /// <summary>Decides after a failed load whether to try the unit again, perhaps for less. The first unit never gives up.</summary>
+    /// <summary>
+    /// Decides after a failed load whether to try the unit again, perhaps for less. The first unit never gives up.
+    /// </summary>
     public bool HasRetryAttemptsLeft(PostBidAdUnitState unit)
     {
         if (unit.Index == 0)

@@ -4,7 +4,8 @@ namespace TrigLoom.Ads;
 
 /// <summary>One format's chain of ad units, in the order they are loaded. It has at least one.</summary>
 internal sealed record PostBidConfig(
-    bool DisableUnitAfterConsecutiveFailCycles, bool FailApplyNextCycle, bool MidMultRetries, IReadOnlyList<PostBidAdUnitState> Units)
+    bool DisableUnitAfterConsecutiveFailCycles, bool FailApplyNextCycle, bool MidMultRetries,
+    IReadOnlyList<PostBidAdUnitState> Units)
 {
     /// <summary>The chain that the service's section asks for, or none when that leaves no unit.</summary>
     public static PostBidConfig? TryFromAdChain(PostbidAdunitsConfig? section, FullScreenIds ids, string postbidChainKey)
@@ -16,7 +17,8 @@ internal sealed record PostBidConfig(
         var units = slots
             .Where(slot => slot is { Config.enabled: true, Id.Length: > 0 })
             .OrderBy(slot => slot.Config!.order)
-            .Select((slot, index) => new PostBidAdUnitState(index, slot.Id, $"{postbidChainKey}_adunit_{slot.Letter}", slot.Config!, section))
+            .Select((slot, index) =>
+                new PostBidAdUnitState(index, slot.Id, $"{postbidChainKey}_adunit_{slot.Letter}", slot.Config!, section))
             .ToList();
         if (units.Count == 0) return null;
 

@@ -8,7 +8,9 @@ internal sealed class PostBidFlow(FullScreenAds format, PostBidAdUnitManager cha
     /// <summary>A rebuilt chain takes the old one's place, while a pending show stays.</summary>
     public PostBidAdUnitManager Chain { get; set; } = chain;
 
-    /// <summary>The unit that is shown as soon as it loads, because a show failed and there was nothing to fall back on.</summary>
+    /// <summary>
+    /// The unit that is shown as soon as it loads, because a show failed and there was nothing to fall back on.
+    /// </summary>
     public string? PendingShow { get; set; }
 
     public PostBidAdUnitState? ReadyUnit => Chain.GetHighestPriorityReadyUnit(format.IsReady);
@@ -20,7 +22,11 @@ internal sealed class PostBidFlow(FullScreenAds format, PostBidAdUnitManager cha
         if (Chain.GetUnit(unitId) is not { } unit) return;
 
         if (!Chain.IsEcpmValid(unit, ad.Ecpm))
-            AdLog.PostBid($"{words.EcpmDropped}. unit[{unit.Index}] {AdLog.Price(ad.Ecpm)} <= prev {AdLog.Price(Chain.PreviousEcpm(unit))}");
+        {
+            var previous = Chain.PreviousEcpm(unit);
+            AdLog.PostBid($"{words.EcpmDropped}. unit[{unit.Index}] {AdLog.Price(ad.Ecpm)} <= prev {AdLog.Price(previous)}");
+        }
+
         PostBidAdUnitManager.UpdateLastEcpm(unit, ad.Ecpm);
         if (!wasAwaited) Advance(unit);
     }

@@ -16,8 +16,10 @@ internal static class PostBidRecords
     public static void DescribeFailedLoad(this PostBidAdUnitManager chain, Ilrd ilrd, string adUnitId)
     {
         chain.DescribeLoad(ilrd, adUnitId);
-        if (chain.GetUnit(adUnitId) is { } unit)
-            (ilrd.consecutiveFailCycles, ilrd.maxConsecutiveFailCycles) = (unit.ConsecutiveFailCycles + 1, unit.MaxConsecutiveFailCycles);
+        if (chain.GetUnit(adUnitId) is not { } unit) return;
+
+        ilrd.consecutiveFailCycles = unit.ConsecutiveFailCycles + 1;
+        ilrd.maxConsecutiveFailCycles = unit.MaxConsecutiveFailCycles;
     }
 
     /// <summary>A show carries the multiplier that the ad was loaded with, which has risen since.</summary>

@@ -28,7 +28,9 @@ internal sealed class ImpressionRevenue(AdSystem ads)
         ads.Mediation.Banners.Paid += (unitId, ad) => OnImpressionTrackedEvent(unitId, ad, VNAdFormat.Banner);
     }
 
-    /// <summary>Keeps what is known of a show for its revenue report, by which time the placement records may have moved on.</summary>
+    /// <summary>
+    /// Keeps what is known of a show for its revenue report, by which time the placement records may have moved on.
+    /// </summary>
     public void Expect(string unitId, string format) => _parametersByUnit[unitId] = CreateAdRevenueParameters(unitId, format);
 
     public void Forget(string unitId) => _parametersByUnit.TryRemove(unitId, out _);
@@ -73,7 +75,8 @@ internal sealed class ImpressionRevenue(AdSystem ads)
         parameters["network_placement"] = ad.NetworkPlacement;
         parameters["creative_id"] = ad.CreativeId;
         attribution.TrackAdRevenue(
-            attribution.MediationRevenueSource, ad.Revenue, Currency, ad.Network, ad.UnitId, ad.Placement, ad.Format, ad.UnitId, parameters);
+            attribution.MediationRevenueSource, ad.Revenue, Currency,
+            ad.Network, ad.UnitId, ad.Placement, ad.Format, ad.UnitId, parameters);
         VNAdvertisementManager.ExecuteOnMainThread(() => LogRevenue(ad, format, parameters.ContainsKey(ReplacementKey)));
     }
 

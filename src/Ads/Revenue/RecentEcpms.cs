@@ -58,7 +58,8 @@ internal sealed class RecentEcpms
 
     private static void RestoreRecentEcpms(List<double> target, List<double>? persisted)
     {
-        if (target.Count == 0 && persisted is not null) target.AddRange(persisted.Where(IsValidEcpm).TakeLast(MaxRecentEcpmCount));
+        if (target.Count == 0 && persisted is not null)
+            target.AddRange(persisted.Where(IsValidEcpm).TakeLast(MaxRecentEcpmCount));
     }
 
     private static List<double>? WindowOf(List<double> list) => list.Count == 0 ? null : [.. list.TakeLast(WindowSize)];

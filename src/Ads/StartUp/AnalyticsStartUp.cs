@@ -9,7 +9,8 @@ internal static class AnalyticsStartUp
     {
         if (OmbrixCore.Instance is not { AnalyticsOmbrixAdapter: { } analytics } core)
         {
-            OmbrixLog.OnCrashReporterUnavailable("Analytics initialization was skipped because the analytics adapter is missing.");
+            OmbrixLog.OnCrashReporterUnavailable(
+                "Analytics initialization was skipped because the analytics adapter is missing.");
             return;
         }
 
@@ -26,7 +27,8 @@ internal static class AnalyticsStartUp
     {
         analytics.GetAnalyticsInstanceId(id =>
         {
-            if (!string.IsNullOrEmpty(id)) Ombrix.Event("ombrix_analytics_user_id", OmbrixLevel.None, Params.New().Set("analyticsId", id));
+            if (!string.IsNullOrEmpty(id))
+                Ombrix.Event("ombrix_analytics_user_id", OmbrixLevel.None, Params.New().Set("analyticsId", id));
         });
         if (!string.IsNullOrEmpty(userId)) analytics.SetCrashReporterUserId(userId);
         if (RemoteConfig.GetInstance().userTag is { Length: > 0 } tag) OmbrixLog.LogCustomKey("user_tag", tag);
@@ -36,7 +38,7 @@ internal static class AnalyticsStartUp
     {
         if (consents is null)
         {
-            OmbrixLog.LogError(AdLog.MediationTag, "The consent platform adapter is missing, so no consent reaches analytics.");
+            AdLog.MediationError("The consent platform adapter is missing, so no consent reaches analytics.");
             return;
         }
 

@@ -8,7 +8,8 @@ internal static class BidFloorTestFlow
     /// <summary>Tells, and reports, whether the trial can run.</summary>
     public static bool ValidateBidFloorTestIds(VannicMediationIds ids)
     {
-        string[] missing = [.. Missing("Interstitial", ids.Interstitial.TestTiers), .. Missing("Rewarded", ids.Rewarded.TestTiers)];
+        string[] missing =
+            [.. Missing("Interstitial", ids.Interstitial.TestTiers), .. Missing("Rewarded", ids.Rewarded.TestTiers)];
         if (missing.Length == 0)
         {
             Ombrix.Event("bidfloor_test_flow_enabled", OmbrixLevel.None);

@@ -116,8 +116,7 @@ internal sealed class MediationStartUp(AdSystem ads)
             attribution.GetAdid(answer => id = answer);
             var waited = 0f;
             for (; string.IsNullOrEmpty(id) && waited < timeout; waited += Time.UnscaledDelta) yield return Wait.NextFrame;
-            if (waited >= timeout)
-                OmbrixLog.LogError(AdLog.MediationTag, $"Attribution id fetch timed out after {NumberText.Plain(timeout)} seconds");
+            if (waited >= timeout) AdLog.MediationError($"Attribution id fetch timed out after {NumberText.Plain(timeout)} s");
         }
 
         Ombrix.Event("OnSdkInitializedEvent", OmbrixLevel.None);

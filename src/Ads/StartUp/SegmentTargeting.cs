@@ -26,16 +26,17 @@ internal static class SegmentTargeting
         catch (Exception exception)
         {
             // The conditions come from the service, and no mistake in them may keep ads from starting.
-            OmbrixLog.LogError(AdLog.MediationTag, "Error in segment targeting: " + exception.Message);
+            AdLog.MediationError("Error in segment targeting: " + exception.Message);
         }
     }
 
     private static AudienceSegment? Match(SegmentGroup group, Dictionary<string, object?> facts)
     {
+        var parser = new ExpressionParser();
         List<int> ids = [];
         foreach (var category in group.categories ?? [])
         {
-            if (!string.IsNullOrEmpty(category.condition) && !new ExpressionParser().EvaluateExpression(facts, category.condition)) continue;
+            if (!string.IsNullOrEmpty(category.condition) && !parser.EvaluateExpression(facts, category.condition)) continue;
 
             ids.Add(category.categoryId);
             AdLog.Mediation($"User matched category '{category.name}' (ID: {category.categoryId}) in segment '{group.name}'");

@@ -1,6 +1,8 @@
 namespace TrigLoom.Ads;
 
-/// <summary>The game's accounts with the ad partners, from the settings. A class, so that printing it does not print the key.</summary>
+/// <summary>
+/// The game's accounts with the ad partners, from the settings. A class, so that printing it does not print the key.
+/// </summary>
 public sealed class VannicMediationIds
 {
     public string AppKey { get; set; } = "";

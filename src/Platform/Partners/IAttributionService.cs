@@ -25,7 +25,8 @@ public interface IAttributionService
 }
 
 /// <summary>A milestone or a purchase, known to the partner by its token.</summary>
-public sealed record AttributionEvent(string Token, double? Revenue = null, string? Currency = null, string? TransactionId = null);
+public sealed record AttributionEvent(
+    string Token, double? Revenue = null, string? Currency = null, string? TransactionId = null);
 
 /// <summary>What one ad impression earned.</summary>
 public sealed record AdRevenue(string Source, double Amount, string Currency, string? Network, string? Unit, string? Placement)

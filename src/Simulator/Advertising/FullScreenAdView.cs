@@ -2,7 +2,9 @@ using TrigLoom.Engine.UI;
 
 namespace TrigLoom.Simulator;
 
-/// <summary>What the player sees of a simulated interstitial or rewarded ad. It takes every tap, and leaves when the ad is closed.</summary>
+/// <summary>
+/// What the player sees of a simulated interstitial or rewarded ad. It takes every tap, and leaves when the ad is closed.
+/// </summary>
 internal sealed class FullScreenAdView(AdPlayback playback) : Component
 {
     private const float HopSeconds = 0.42f;
@@ -62,7 +64,8 @@ internal sealed class FullScreenAdView(AdPlayback playback) : Component
 
     private void AddControls(Canvas canvas)
     {
-        _progress = canvas.AddBox("Track", Color.Black.WithAlpha(0.35f)).Dock(Align.Top, 16).AddBox("Progress", AdArt.Gold).Fill();
+        _progress = canvas.AddBox("Track", Color.Black.WithAlpha(0.35f)).Dock(Align.Top, 16)
+            .AddBox("Progress", AdArt.Gold).Fill();
         canvas.AddSimulatedMark("SIMULATED AD").At(Align.TopLeft, 40, -52);
         _status = canvas.AddLabel("Status", "", 40).At(Align.TopLeft, 42, -112).InFont(Font.Regular);
         _skip = AddExit(canvas, "Skip", isPrimary: false);

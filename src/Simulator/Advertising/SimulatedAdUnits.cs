@@ -33,7 +33,8 @@ public abstract class SimulatedAdUnits(string format, double ecpm) : IAdUnits
     public CallLog<(string UnitId, double At, string? Floor)> Loads { get; } = new();
 
     /// <summary>Gives one unit a script of its own.</summary>
-    public AdScript ScriptOf(string unitId) => _scripts.GetValueOrDefault(unitId) ?? (_scripts[unitId] = new() { Ecpm = Script.Ecpm });
+    public AdScript ScriptOf(string unitId) =>
+        _scripts.GetValueOrDefault(unitId) ?? (_scripts[unitId] = new() { Ecpm = Script.Ecpm });
 
     public void SetOption(string unitId, string key, string value) => Options[(unitId, key)] = value;
 
@@ -64,7 +65,8 @@ public abstract class SimulatedAdUnits(string format, double ecpm) : IAdUnits
     {
         var floor = Options.GetValueOrDefault((unitId, FloorOption));
         Loads.Add((unitId, Time.Real, floor));
-        if (!_loads.ContainsKey(unitId)) _loads[unitId] = Later.Call(() => EndLoad(unitId, floor), ScriptFor(unitId).LatencySeconds);
+        if (!_loads.ContainsKey(unitId))
+            _loads[unitId] = Later.Call(() => EndLoad(unitId, floor), ScriptFor(unitId).LatencySeconds);
     }
 
     private protected void CancelLoad(string unitId)

@@ -44,12 +44,14 @@ internal static class ConsentLayers
         var list = page.AddColumn("Services", spacing: 26).Fill(64, 0, 64, 56);
         list.AddNote("Tick each service that may use data from this device.").Aligned(Align.Left);
         var toggles = Catalogue
-            .Select(service => list.AddPlainToggle(service.TemplateId, service.Name, standing.Contains(new(service.TemplateId, true))))
+            .Select(service =>
+                list.AddPlainToggle(service.TemplateId, service.Name, standing.Contains(new(service.TemplateId, true))))
             .ToList();
 
         var buttons = page.AddColumn("Buttons", spacing: 28).Wide(Screen.Width - 128).At(Align.Bottom, 0, 64);
         AddSweepingChoices(buttons, leave);
-        buttons.AddPlainButton("Save choices", () => leave(ConsentInteraction.Granular, toggles.Select(toggle => toggle.Value)), false);
+        buttons.AddPlainButton("Save choices", isPrimary: false)
+            .Bind(() => leave(ConsentInteraction.Granular, toggles.Select(toggle => toggle.Value)));
     }
 
     private static void AddSweepingChoices(Stack column, Answer answer)

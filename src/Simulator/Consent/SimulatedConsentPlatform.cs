@@ -30,14 +30,16 @@ public sealed class SimulatedConsentPlatform : IConsentPlatform
         else onReady(Decision.Length == 0);
     });
 
-    public void ShowFirstLayer(ConsentLook look, Action<ConsentDecision> onDismissed) => ConsentLayers.OpenFirst(Deciding(onDismissed));
+    public void ShowFirstLayer(ConsentLook look, Action<ConsentDecision> onDismissed) =>
+        ConsentLayers.OpenFirst(Deciding(onDismissed));
 
     public void ShowSecondLayer(ConsentLook look, Action<ConsentDecision> onDismissed) =>
         ConsentLayers.OpenSecond(Consents, look.SecondLayerHasCloseButton, Deciding(onDismissed));
 
     public void DenyAll() => Store(ConsentLayers.Catalogue.Select(_ => false));
 
-    public void RequestConsentString(Action<string> onAnswer) => Later.Call(() => onAnswer(Decision.Length > 0 ? "SIM1." + Decision : ""));
+    public void RequestConsentString(Action<string> onAnswer) =>
+        Later.Call(() => onAnswer(Decision.Length > 0 ? "SIM1." + Decision : ""));
 
     private static void Store(IEnumerable<bool> grants)
     {

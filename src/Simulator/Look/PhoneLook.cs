@@ -44,7 +44,8 @@ internal static class PhoneLook
         var bar = canvas.AddBox("Bar", PlainControls.Accent).Dock(Align.Top, BarHeight);
         bar.AddLabel("Title", title, TitleSize).At(Align.Left, close is null ? 56 : 150);
         bar.AddSimulatedMark().At(Align.Right, -40);
-        if (close is not null) bar.AddTapArea("Close").At(Align.Left).Sized(150).Bind(close).AddImage("Cross", PlainSprites.Cross);
+        if (close is not null)
+            bar.AddTapArea("Close").At(Align.Left).Sized(150).Bind(close).AddImage("Cross", PlainSprites.Cross);
         return canvas.AddRect("Page").Fill(0, 0, 0, BarHeight);
     }
 
@@ -55,5 +56,6 @@ internal static class PhoneLook
         return mark;
     }
 
-    public static Label AddNote(this Widget parent, string text) => parent.AddParagraph("Note", text, TextSize, PlainControls.Muted);
+    public static Label AddNote(this Widget parent, string text) =>
+        parent.AddParagraph("Note", text, TextSize, PlainControls.Muted);
 }

@@ -26,7 +26,8 @@ internal static class ReviewSheet
 
         List<Image> stars = [];
         foreach (var count in Enumerable.Range(1, MostStars))
-            stars.Add(starRow.AddTapArea($"Star {count}").Sized(Star.Size.X).Bind(() => Rate(count)).AddImage("Star", Star, Unlit));
+            stars.Add(
+                starRow.AddTapArea($"Star {count}").Sized(Star.Size.X).Bind(() => Rate(count)).AddImage("Star", Star, Unlit));
 
         void Rate(int count)
         {

@@ -35,7 +35,8 @@ public sealed class SimulatedAnalytics : IAnalyticsService
 
     public void SetConsent(IReadOnlyDictionary<AnalyticsPurpose, bool> isGranted) => Consent = isGranted;
 
-    public void Record(string name, IReadOnlyList<KeyValuePair<string, object>> parameters) => Events.Add((name, new(parameters)));
+    public void Record(string name, IReadOnlyList<KeyValuePair<string, object>> parameters) =>
+        Events.Add((name, new(parameters)));
 
     public void SetCrashReporting(bool isOn) => IsReportingCrashes = isOn;
 

@@ -29,7 +29,8 @@ public sealed class SimulatedSupportChat : ISupportChat
 
     public CallLog<string> Messages { get; } = new();
 
-    public void Install(string appId, string domain, IReadOnlyDictionary<string, object> configuration) => Account = (appId, domain);
+    public void Install(string appId, string domain, IReadOnlyDictionary<string, object> configuration) =>
+        Account = (appId, domain);
 
     public void OpenQuestions(IReadOnlyDictionary<string, object> context)
     {
@@ -67,7 +68,8 @@ public sealed class SimulatedSupportChat : ISupportChat
     private static void AddBubble(ScrollView thread, string text, bool isPlayers)
     {
         var bubble = thread.Content.AddRow("Line", align: isPlayers ? Align.Right : Align.Left)
-            .AddColumn("Bubble").Wide(760).Padded(36, 26).Backed(isPlayers ? PlainControls.Accent : PlainControls.Field, radius: 36);
+            .AddColumn("Bubble").Wide(760).Padded(36, 26)
+            .Backed(isPlayers ? PlainControls.Accent : PlainControls.Field, radius: 36);
         bubble.AddParagraph("Text", text, PhoneLook.TextSize, isPlayers ? Color.White : PlainControls.Ink)
             .Aligned(Align.Left).With(label => label.IsRich = false);
         Ui.LayOut();

@@ -32,7 +32,8 @@ public sealed class ConsentPlatformTests
 
         var next = game.NextLaunch().StartSdk();
         next.RunUntil(() => Scenes.ActiveIndex != 0);
-        Assert.Equal($"SIM1.{new string(attributionHears[0], 8)}", (string?)next.Service.Received.To("/v3/open")[0].Data["tc_string"]);
+        Assert.Equal(
+            $"SIM1.{new string(attributionHears[0], 8)}", (string?)next.Service.Received.To("/v3/open")[0].Data["tc_string"]);
         Assert.False(OmbrixCore.Required.ConsentPlatformOmbrixAdapter!.DidAnalyticsConsentSet());
     }
 
@@ -82,7 +83,8 @@ public sealed class ConsentPlatformTests
     [InlineData(24, 23, false)]
     [InlineData(24, 25, true)]
     [InlineData(1000, 25, false)] // Beyond 32 bits in milliseconds.
-    public void A_delayed_start_waits_for_the_install_to_age_and_may_then_deny_all_unasked(int delayHours, int ageHours, bool starts)
+    public void A_delayed_start_waits_for_the_install_to_age_and_may_then_deny_all_unasked(
+        int delayHours, int ageHours, bool starts)
     {
         using var game = TestGame.Create().WithRemote("cmp_delay_hour", delayHours).StartSdk();
         game.App.Clock.UtcNow += TimeSpan.FromHours(ageHours);

@@ -18,7 +18,8 @@ public sealed class PartnerTests
 
         adapter.InitializeAnalytics(() => adapter.GetAnalyticsInstanceId(ids.Add));
         game.RunUntil(() => ids.Count == 2);
-        adapter.LogEvent("late", new Dictionary<string, object?> { ["a"] = 1, ["b"] = true, ["c"] = 2.5f, ["d"] = null, ["e"] = 'x' });
+        adapter.LogEvent(
+            "late", new Dictionary<string, object?> { ["a"] = 1, ["b"] = true, ["c"] = 2.5f, ["d"] = null, ["e"] = 'x' });
         adapter.SetCustomKey("key", null);
         adapter.SetCustomKey("", "value");
 
@@ -50,7 +51,8 @@ public sealed class PartnerTests
 
         OmbrixAttributionLoad.FirstSceneLoading();
 
-        Assert.Contains("Ombrix-Attribution failed to load due to uninitialized OmbrixCore. Check scene loading order.", game.Logged);
+        Assert.Contains(
+            "Ombrix-Attribution failed to load due to uninitialized OmbrixCore. Check scene loading order.", game.Logged);
     }
 
     [Fact]
@@ -63,17 +65,21 @@ public sealed class PartnerTests
         game.StartSdk().Step(5);
 
         var core = OmbrixCore.Required;
-        Assert.Equal(("network", "campaign", "group", "creative"), (core.networkName, core.campaignName, core.adGroupName, core.creativeName));
+        Assert.Equal(
+            ("network", "campaign", "group", "creative"),
+            (core.networkName, core.campaignName, core.adGroupName, core.creativeName));
         Assert.Equal((0.4, partner.Id), (core.uaCost, core.attributionId));
         Assert.Equal(SdkSettings.Current.AttributionAppToken, partner.Options!.AppToken);
         Assert.Equal(["0", "1", "1"], Assert.Single(partner.Sharing).Options.Select(option => option.Value));
-        Assert.DoesNotContain(game.Logged, line => line.Contains(partner.Options.AppToken) || line.Contains(SdkSettings.Current.SocialClientToken));
+        string[] secrets = [partner.Options.AppToken, SdkSettings.Current.SocialClientToken];
+        Assert.DoesNotContain(game.Logged, line => secrets.Any(line.Contains));
     }
 
     [Fact]
     public void The_social_network_tracks_nobody_until_the_terms_are_accepted()
     {
-        using var game = TestGame.Create().WithNativeDialogs().Serving("""{"open": {"compliance": {"tos": {"required": true}}}}""").StartSdk();
+        using var game = TestGame.Create().WithNativeDialogs()
+            .Serving("""{"open": {"compliance": {"tos": {"required": true}}}}""").StartSdk();
         var partner = game.App.Get<SimulatedSocialNetwork>();
         Assert.Equal((true, false, false), (partner.IsAppActive, partner.TracksForAdvertisers, partner.CollectsAdvertisingId));
 
@@ -87,15 +93,18 @@ public sealed class PartnerTests
     [InlineData(24, 23, false)]
     [InlineData(24, 25, true)]
     [InlineData(1000, 25, false)] // Beyond 32 bits in milliseconds.
-    public void Push_is_asked_for_once_the_install_is_old_enough_and_its_token_goes_to_the_service_alone(int delayHours, int ageHours, bool asks)
+    public void Push_is_asked_for_once_the_install_is_old_enough_and_its_token_goes_to_the_service_alone(
+        int delayHours, int ageHours, bool asks)
     {
-        using var game = TestGame.Create().WithRemote("push_delay_hour", delayHours).WithRemote("ombrix_logs_enabled", true).StartSdk();
+        using var game = TestGame.Create().WithRemote("push_delay_hour", delayHours).WithRemote("ombrix_logs_enabled", true);
+        game.StartSdk();
         game.App.Clock.UtcNow += TimeSpan.FromHours(ageHours);
 
         OmbrixCore.Required.PushOmbrixAdapter!.AskPushPermission();
         game.Step(5);
 
-        var tokens = game.Service.Received.To("/api/v1/register").Select(request => (string)request.Data["device_token"]!).ToList();
+        var tokens =
+            game.Service.Received.To("/api/v1/register").Select(request => (string)request.Data["device_token"]!).ToList();
         Assert.Equal((asks, asks), (tokens.Count == 1, game.SentEvents("push_notification_permission").Count == 1));
         Assert.Equal(tokens, game.SentEvents("ombrix_send_device_token").Select(sent => (string?)sent.Parameter("device_token")));
         Assert.DoesNotContain(game.Logged, line => tokens.Any(line.Contains));
@@ -122,10 +131,12 @@ public sealed class PartnerTests
         game.Service.Scenario = game.Service.Scenario.With("open.internal_config.support_chat_enabled", isEnabled);
         var desk = game.StartSdk().App.Get<SimulatedSupportChat>();
 
-        OmbrixCore.Required.SupportChatOmbrixAdapter!.ShowConversationWithInitialMessage("Help!", new Dictionary<string, object> { ["level"] = "mine" });
+        OmbrixCore.Required.SupportChatOmbrixAdapter!.ShowConversationWithInitialMessage(
+            "Help!", new Dictionary<string, object> { ["level"] = "mine" });
         game.Step();
 
-        Assert.Equal((isEnabled, isEnabled), (game.Shows("Help!"), game.SentEvents("supportchat_show_conversation_report").Count == 1));
+        Assert.Equal(
+            (isEnabled, isEnabled), (game.Shows("Help!"), game.SentEvents("supportchat_show_conversation_report").Count == 1));
         if (!isEnabled) return;
 
         var fields = Json.Write(desk.Context![ISupportChat.FieldsKey]);

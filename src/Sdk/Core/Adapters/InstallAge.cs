@@ -6,7 +6,9 @@ internal static class InstallAge
     private const int DefaultHours = 24;
 
     /// <summary>Whether the install is older than the hours that the remote key names.</summary>
-    public static bool HasPassed(string hoursKey) =>
-        OmbrixCore.Instance?.installTime + RemoteConfig.GetInstance().GetInt(hoursKey, DefaultHours) * TimeSpan.MillisecondsPerHour
-        < Utils.Timestamp();
+    public static bool HasPassed(string hoursKey)
+    {
+        long hours = RemoteConfig.GetInstance().GetInt(hoursKey, DefaultHours);
+        return Utils.Timestamp() - OmbrixCore.Required.installTime > hours * TimeSpan.MillisecondsPerHour;
+    }
 }

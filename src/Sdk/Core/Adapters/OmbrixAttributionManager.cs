@@ -64,7 +64,9 @@ public sealed class OmbrixAttributionManager : IAttributionOmbrixAdapter
     {
         LogCall();
         _partner.SetDataSharing(new DataSharing(IsAllowed: null,
-            [Option("eea", isEea), Option("ad_personalization", adPersonalizationStatus), Option("ad_user_data", adUserDataStatus)]));
+        [
+            Option("eea", isEea), Option("ad_personalization", adPersonalizationStatus), Option("ad_user_data", adUserDataStatus),
+        ]));
 
         static SharingOption Option(string key, bool isSet) => new("google_dma", key, isSet ? "1" : "0");
     }
@@ -82,7 +84,8 @@ public sealed class OmbrixAttributionManager : IAttributionOmbrixAdapter
         var record = new AdRevenue(source, revenue, currency, network, unit, placement);
         if (!string.IsNullOrEmpty(format)) record.PartnerParameters["ad_format"] = format;
         if (!string.IsNullOrEmpty(adUnitId)) record.PartnerParameters["ad_unit_id"] = adUnitId;
-        foreach (var (key, value) in extraParams ?? ReadOnlyDictionary<string, string>.Empty) record.CallbackParameters[key] = value;
+        foreach (var (key, value) in extraParams ?? ReadOnlyDictionary<string, string>.Empty)
+            record.CallbackParameters[key] = value;
         _partner.Track(record);
     }
 

@@ -36,7 +36,8 @@ public sealed class OmbrixConsentPlatformManager : IConsentPlatformOmbrixAdapter
         {
             Apply(decision, onAttributionTrackingSet);
             onLoadGame();
-            Ombrix.Event("cmp_popup_dismissed", OmbrixLevel.None, Params.New().Set("user_interaction", (int)decision.Interaction));
+            Ombrix.Event(
+                "cmp_popup_dismissed", OmbrixLevel.None, Params.New().Set("user_interaction", (int)decision.Interaction));
             StoreConsentString();
         }
     }

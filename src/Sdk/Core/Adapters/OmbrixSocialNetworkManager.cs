@@ -44,7 +44,8 @@ public sealed class OmbrixSocialNetworkManager : ISocialNetworkOmbrixAdapter
     }
 
     public void LogAdImpression(float revenue, string currency) =>
-        _partner.RecordEvent("AdImpression", revenue, new Dictionary<string, object> { [ISocialNetwork.CurrencyParameter] = currency });
+        _partner.RecordEvent(
+            "AdImpression", revenue, new Dictionary<string, object> { [ISocialNetwork.CurrencyParameter] = currency });
 
     public void LogPurchase(float amount, string currency) => _partner.RecordPurchase(amount, currency);
 

@@ -42,7 +42,8 @@ public sealed class OmbrixSupportChat : ISupportChatOmbrixAdapter
 
     private static int CurrentLevel => MonitoringUtils.GetInstance().GetCurrentLevel().level;
 
-    private static Dictionary<string, object> Context(Dictionary<string, object> fields) => new() { [ISupportChat.FieldsKey] = fields };
+    private static Dictionary<string, object> Context(Dictionary<string, object> fields) =>
+        new() { [ISupportChat.FieldsKey] = fields };
 
     private static Dictionary<string, object> PlayerFields()
     {
