@@ -42,12 +42,14 @@ internal static class Program
 
     private static void Play(HostOptions options, bool passesLetterKeys)
     {
-        Task.Run(() => Icons.Coin.Texture.Rasterize()); // The first SVG takes long: read it while the window opens.
+        // The first SVG takes long, so it is read while the window opens.
+        var icon = Task.Run(() => Icons.Capacity.Texture.Rasterize());
         using var host = new GameHost(options);
         using var window = new GameWindow(isForPlayer: true);
         using var speaker = Speaker.Open();
         host.App.Get<SimulatedDevice>().Copied += Raylib.SetClipboardText;
         host.App.Start();
+        GameWindow.SetIcon(icon.Result);
         new FrameLoop(host.App, window, passesLetterKeys).Run();
     }
 

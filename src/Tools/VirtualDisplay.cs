@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 
 namespace TrigLoom.Tools;
 
-/// <summary>An X server with no monitor, on which this process and those it starts open their windows.</summary>
+/// <summary>An X server with no monitor.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
     private const string Variable = "DISPLAY";
@@ -26,14 +26,24 @@ internal sealed class VirtualDisplay : IDisposable
         }
 
         _server.BeginErrorReadLine();
-        var name = ":" + (_server.StandardOutput.ReadLine() ?? throw new StartupException("There is no display, and Xvfb does not start."));
-        Environment.SetEnvironmentVariable(Variable, name);
-        SetNativeVariable(Variable, name, overwrite: 1);
+        Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new StartupException("Xvfb does not start."));
     }
 
-    /// <summary>Null where there is a display already. The server also ends with its last window, should this process be killed.</summary>
+    public string Name { get; }
+
+    /// <summary>Null where there is a display already. Should this process be killed, the server ends with its window.</summary>
     public static VirtualDisplay? StartIfNeeded() =>
-        OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable(Variable)) ? new VirtualDisplay("-terminate") : null;
+        OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable(Variable))
+            ? new VirtualDisplay("-terminate").Use()
+            : null;
+
+    /// <summary>From now on this process, and those it starts, open their windows here.</summary>
+    public VirtualDisplay Use()
+    {
+        Environment.SetEnvironmentVariable(Variable, Name);
+        SetNativeVariable(Variable, Name, overwrite: 1);
+        return this;
+    }
 
     public void Dispose()
     {

@@ -6,6 +6,8 @@ namespace TrigLoom.Desktop;
 /// <summary>Takes pictures to the graphics card and back.</summary>
 internal static unsafe partial class GpuTextures
 {
+    public const PixelFormat Rgba = PixelFormat.UncompressedR8G8B8A8;
+
     /// <summary>Premultiplied, so that clear pixels lend no dark fringe when it is filtered.</summary>
     public static uint Upload(Pixels pixels, bool repeats, bool hasMipmaps)
     {
@@ -13,7 +15,7 @@ internal static unsafe partial class GpuTextures
         for (var i = 0; i < rgba.Length; i++)
             if (i % 4 != 3) rgba[i] = (byte)((rgba[i] * rgba[i | 3] + 127) / 255);
 
-        var texture = Create(rgba, pixels.Width, pixels.Height, PixelFormat.UncompressedR8G8B8A8);
+        var texture = Create(rgba, pixels.Width, pixels.Height, Rgba);
         if (hasMipmaps) Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
@@ -40,9 +42,11 @@ internal static unsafe partial class GpuTextures
 
     public static Texture2D Create(byte[] bytes, int width, int height, PixelFormat format)
     {
-        fixed (byte* first = bytes)
-            return Raylib.LoadTextureFromImage(new Image { Data = first, Width = width, Height = height, Mipmaps = 1, Format = format });
+        fixed (byte* first = bytes) return Raylib.LoadTextureFromImage(ImageOf(first, width, height, format));
     }
+
+    public static Image ImageOf(byte* bytes, int width, int height, PixelFormat format) =>
+        new() { Data = bytes, Width = width, Height = height, Mipmaps = 1, Format = format };
 
     // The library's own binding of this lacks the parameters.
     [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]

@@ -35,6 +35,11 @@ public sealed class GameWindow : IDisposable
 
     internal static Vector2 PixelSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
+    public static unsafe void SetIcon(Pixels icon)
+    {
+        fixed (byte* rgba = icon.Rgba) Raylib.SetWindowIcon(GpuTextures.ImageOf(rgba, icon.Width, icon.Height, GpuTextures.Rgba));
+    }
+
     /// <summary>Draws the App's present frame and shows it.</summary>
     public void Show(App app)
     {
