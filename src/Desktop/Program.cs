@@ -15,7 +15,8 @@ internal static class Program
     {
         var data = new Option<string>("--data") { Description = "The folder for saves, settings and the log.", HelpName = "DIR" };
         var scenario = new Option<string>("--scenario") { Description = "What the local service answers.", HelpName = "NAME" };
-        var service = new Option<Uri>("--service") { Description = "A service that runs elsewhere.", HelpName = "URL", CustomParser = ParseUrl };
+        var service = new Option<Uri>("--service") { Description = "A service that runs elsewhere.", HelpName = "URL" };
+        service.CustomParser = ParseUrl;
         var offline = new Option<bool>("--offline") { Description = "Start without a network." };
         var seed = new Option<int?>("--seed") { Description = "Makes the game's chance repeat.", HelpName = "N" };
         var devKeys = new Option<bool>("--dev-keys") { Description = "Let the developer keys reach the game." };

@@ -16,9 +16,10 @@ internal sealed class VirtualDisplay : IDisposable
     {
         // The server picks a free number, and prints it once it is ready.
         string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x1100x24", "-nolisten", "tcp", .. serverOptions];
+        var command = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         try
         {
-            _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            _server = Process.Start(command)!;
         }
         catch (Win32Exception)
         {

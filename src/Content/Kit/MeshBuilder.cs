@@ -1,6 +1,8 @@
 namespace TrigLoom.Content;
 
-/// <summary>Gathers triangles into a mesh. It shares equal vertices, and turns each triangle to face the way of its normals.</summary>
+/// <summary>
+/// Gathers triangles into a mesh. It shares equal vertices, and turns each triangle to face the way of its normals.
+/// </summary>
 public sealed class MeshBuilder
 {
     private const float SliverArea = 1e-14f;
@@ -26,7 +28,9 @@ public sealed class MeshBuilder
         Triangle(a, c, d);
     }
 
-    /// <summary>A sheet of quads, whose corners count from 0 up to and including <paramref name="columns"/> and <paramref name="rows"/>.</summary>
+    /// <summary>
+    /// A sheet of quads, whose corners count from 0 up to and including <paramref name="columns"/> and <paramref name="rows"/>.
+    /// </summary>
     public void Sheet(int columns, int rows, Func<int, int, Vertex> cornerAt)
     {
         for (var row = 0; row < rows; row++)

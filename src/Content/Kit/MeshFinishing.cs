@@ -14,14 +14,18 @@ public static class MeshFinishing
         public Mesh Paint(Color bottom, Color top) =>
             mesh.Paint(point => Color.Lerp(bottom, top, Maths.InverseLerp(mesh.Bounds.Min.Y, mesh.Bounds.Max.Y, point.Y)));
 
-        public Mesh Paint(Func<Vector3, Color> colorAt) => mesh.WithVertices(vertex => vertex with { Paint = colorAt(vertex.Position) });
+        public Mesh Paint(Func<Vector3, Color> colorAt) =>
+            mesh.WithVertices(vertex => vertex with { Paint = colorAt(vertex.Position) });
 
         /// <summary>Multiplies the paint that is there.</summary>
         public Mesh Tint(Color color) => mesh.WithVertices(vertex => vertex with { Paint = vertex.Paint * color });
 
         /// <summary>Puts all triangles in one material slot.</summary>
-        public Mesh InSlot(int slot) =>
-            new(mesh.Vertices.ToArray(), [.. Enumerable.Repeat<int[]>([], slot), [.. mesh.CopySlots().SelectMany(indices => indices)]]);
+        public Mesh InSlot(int slot)
+        {
+            int[] all = [.. mesh.CopySlots().SelectMany(indices => indices)];
+            return new Mesh(mesh.Vertices.ToArray(), [.. Enumerable.Repeat<int[]>([], slot), all]);
+        }
 
         /// <summary>Stretches a texture over the mesh as it is seen from -z.</summary>
         public Mesh MapFromFront() => mesh.MapBy(share => new Vector2(share.X, 1 - share.Y));
@@ -61,7 +65,9 @@ public static class MeshFinishing
             return point * new Vector3(scale, 1, scale);
         });
 
-        /// <summary>Says where each point lies at full blend weight. Call it last: the other calls drop the blend shape.</summary>
+        /// <summary>
+        /// Says where each point lies at full blend weight. Call it last: the other calls drop the blend shape.
+        /// </summary>
         public Mesh WithBlendShape(Func<Vector3, Vector3> move) =>
             new(mesh.Vertices.ToArray(), mesh.CopySlots(), [.. mesh.Vertices.ToArray().Select(vertex => move(vertex.Position))]);
 

@@ -12,7 +12,8 @@ public static class MeshPlacing
         public Mesh At(Vector3 offset) => mesh.Transform(Matrix4x4.CreateTranslation(offset));
 
         /// <summary>About the origin, by Euler angles in degrees.</summary>
-        public Mesh Turn(float x, float y, float z) => mesh.Transform(Matrix4x4.CreateFromQuaternion(Rotations.FromEuler(x, y, z)));
+        public Mesh Turn(float x, float y, float z) =>
+            mesh.Transform(Matrix4x4.CreateFromQuaternion(Rotations.FromEuler(x, y, z)));
 
         /// <summary>Lays a standing shape down with its top towards +z.</summary>
         public Mesh AlongZ() => mesh.Turn(90, 0, 0);
@@ -32,7 +33,8 @@ public static class MeshPlacing
         public Mesh Mirrored() => mesh + mesh.Scale(-1, 1, 1);
 
         /// <summary>Copies in a line that is centred on the mesh.</summary>
-        public Mesh Row(int count, Vector3 step) => Merge(Enumerable.Range(0, count).Select(i => mesh.At(step * (i - (count - 1) / 2f))));
+        public Mesh Row(int count, Vector3 step) =>
+            Merge(Enumerable.Range(0, count).Select(i => mesh.At(step * (i - (count - 1) / 2f))));
 
         /// <summary>Copies spread evenly around the y axis.</summary>
         public Mesh AroundY(int count) => Merge(Enumerable.Range(0, count).Select(i => mesh.Turn(0, 360f * i / count, 0)));

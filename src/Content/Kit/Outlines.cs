@@ -10,7 +10,8 @@ public static class Outlines
     public static Vector2 Direction(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
 
     public static Vector2[] Arc(Vector2 center, float radius, float from, float to, int steps) =>
-        [.. Enumerable.Range(0, steps + 1).Select(step => center + Direction(float.Lerp(from, to, (float)step / steps)) * radius)];
+        [.. Enumerable.Range(0, steps + 1)
+            .Select(step => center + Direction(float.Lerp(from, to, (float)step / steps)) * radius)];
 
     /// <summary>With few sides it is a regular polygon, with a corner at the top.</summary>
     public static Vector2[] Circle(float radius, int sides = 16) => Arc(default, radius, 90, 450, sides)[..^1];
@@ -19,7 +20,8 @@ public static class Outlines
     {
         var core = new Vector2(width, height) / 2 - new Vector2(cornerRadius);
         Vector2[] corners = [new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
-        return Polygon.WithoutRepeats([.. corners.SelectMany((corner, i) => Arc(corner * core, cornerRadius, i * 90, i * 90 + 90, steps))]);
+        return Polygon.WithoutRepeats(
+            [.. corners.SelectMany((corner, i) => Arc(corner * core, cornerRadius, i * 90, i * 90 + 90, steps))]);
     }
 
     public static Vector2[] Star(float radius, float innerRadius, int points = 5) =>
@@ -36,17 +38,19 @@ public static class Outlines
     public static Vector2[] Symmetric(Vector2[] rightHalf) =>
         [.. rightHalf, .. rightHalf.Where(point => point.X != 0).Reverse().Select(point => point with { X = -point.X })];
 
-    public static Vector2[] Shifted(Vector2[] outline, float x, float y) => [.. outline.Select(point => point + new Vector2(x, y))];
+    public static Vector2[] Shifted(Vector2[] outline, float x, float y) =>
+        [.. outline.Select(point => point + new Vector2(x, y))];
 
     /// <summary>Rounds off every corner of a closed outline, beginning <paramref name="reach"/> before it.</summary>
     public static Vector2[] Rounded(Vector2[] outline, float reach, int steps = 2) =>
     [
         .. outline.SelectMany((corner, i) =>
         {
-            var (from, to) = (Towards(corner, outline[(i + outline.Length - 1) % outline.Length]), Towards(corner, outline[(i + 1) % outline.Length]));
-            return Curve(new Vector3(from, 0), new Vector3(corner, 0), new Vector3(to, 0), steps).Select(point => new Vector2(point.X, point.Y));
+            var (before, after) = (outline[(i + outline.Length - 1) % outline.Length], outline[(i + 1) % outline.Length]);
+            return Curve(Towards(before), new Vector3(corner, 0), Towards(after), steps).Select(point => point.AsVector2());
 
-            Vector2 Towards(Vector2 a, Vector2 b) => Vector2.Lerp(a, b, Math.Min(reach / Vector2.Distance(a, b), 0.5f));
+            Vector3 Towards(Vector2 other) =>
+                new(Vector2.Lerp(corner, other, Math.Min(reach / Vector2.Distance(corner, other), 0.5f)), 0);
         }),
     ];
 

@@ -60,7 +60,8 @@ internal static class Polygon
             left.RemoveAt(ear);
         }
 
-        (Vector2, Vector2, Vector2) CornerAt(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+        (Vector2, Vector2, Vector2) CornerAt(int i) =>
+            (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
 
         bool IsEar(int i)
         {

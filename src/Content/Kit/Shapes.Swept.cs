@@ -87,10 +87,13 @@ public static partial class Shapes
     private static void AddFace(MeshBuilder builder, Vector2[] outline, float z, Vector3 normal)
     {
         foreach (var (a, b, c) in Polygon.Triangles(outline))
-            builder.Triangle(Corner(new Vector3(a, z), normal), Corner(new Vector3(b, z), normal), Corner(new Vector3(c, z), normal));
+            builder.Triangle(
+                Corner(new Vector3(a, z), normal), Corner(new Vector3(b, z), normal), Corner(new Vector3(c, z), normal));
     }
 
-    /// <summary>For each point, a rotation that takes +z along the path, and twists as little as it can from the one before.</summary>
+    /// <summary>
+    /// For each point, a rotation that takes +z along the path, and twists as little as it can from the one before.
+    /// </summary>
     private static Quaternion[] FramesAlong(Vector3[] path)
     {
         var frames = new Quaternion[path.Length];

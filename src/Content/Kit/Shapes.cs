@@ -2,13 +2,17 @@ using static TrigLoom.Content.MeshBuilder;
 
 namespace TrigLoom.Content;
 
-/// <summary>The white solids that every model is put together from. Each is centred on the origin; round ones stand along y.</summary>
+/// <summary>
+/// The white solids that every model is put together from. Each is centred on the origin; round ones stand along y.
+/// </summary>
 public static partial class Shapes
 {
     private const int Sides = 12;
     private const float BevelShare = 0.14f;
 
-    /// <summary>A box with soft edges, in 44 triangles; in 12 with a bevel of 0. Unless given, the bevel suits the shortest side.</summary>
+    /// <summary>
+    /// A box with soft edges, in 44 triangles; in 12 with a bevel of 0. Unless given, the bevel suits the shortest side.
+    /// </summary>
     /// <param name="steps">More than one makes a large bevel truly round.</param>
     public static Mesh Box(float width, float height, float depth, float? bevel = null, int steps = 1)
     {
@@ -22,7 +26,8 @@ public static partial class Shapes
         var builder = new MeshBuilder();
         builder.Sheet(4 * perQuarter, 2 * perQuarter - 1, CornerAt);
         foreach (var row in (int[])[0, 2 * perQuarter - 1])
-            builder.Quad(CornerAt(0, row), CornerAt(perQuarter, row), CornerAt(2 * perQuarter, row), CornerAt(3 * perQuarter, row));
+            builder.Quad(
+                CornerAt(0, row), CornerAt(perQuarter, row), CornerAt(2 * perQuarter, row), CornerAt(3 * perQuarter, row));
         return (radius > 0 ? builder.Build() : builder.Build().Faceted()).MapFromFront();
 
         Vertex CornerAt(int column, int row)
@@ -44,7 +49,8 @@ public static partial class Shapes
     /// <summary>One flat face upward.</summary>
     public static Mesh Floor(float width, float depth) => Quad(width, depth).Turn(90, 0, 0);
 
-    public static Mesh Sphere(float radius, int sides = Sides) => Lathe(Outlines.Arc(default, radius, -90, 90, RingsFor(sides) * 2), sides);
+    public static Mesh Sphere(float radius, int sides = Sides) =>
+        Lathe(Outlines.Arc(default, radius, -90, 90, RingsFor(sides) * 2), sides);
 
     /// <summary>The upper half of a sphere, closed below, with its base at y = 0.</summary>
     public static Mesh Dome(float radius, int sides = Sides) =>
@@ -61,7 +67,7 @@ public static partial class Shapes
     {
         var edge = bevel ?? Math.Min(radius * 2, height) * BevelShare;
         var (inner, top) = (radius - edge, height / 2);
-        return Lathe([new(0, -top), new(inner, -top), new(radius, edge - top), new(radius, top - edge), new(inner, top), new(0, top)], sides);
+        return Lathe(Outlines.Points(0, -top, inner, -top, radius, edge - top, radius, top - edge, inner, top, 0, top), sides);
     }
 
     public static Mesh Cone(float radius, float height, float topRadius = 0, int sides = Sides) =>
@@ -84,7 +90,8 @@ public static partial class Shapes
     {
         var tip = new Vector2(0, Vector3.Distance(from, to));
         var rings = RingsFor(sides);
-        return Lathe([.. Outlines.Arc(default, radius, -90, 0, rings), .. Outlines.Arc(tip, endRadius ?? radius, 0, 90, rings)], sides)
+        return Lathe(
+            [.. Outlines.Arc(default, radius, -90, 0, rings), .. Outlines.Arc(tip, endRadius ?? radius, 0, 90, rings)], sides)
             .AlongZ()
             .Transform(Matrix4x4.CreateFromQuaternion(Rotations.Look(to - from)) * Matrix4x4.CreateTranslation(from));
     }

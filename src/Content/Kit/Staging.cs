@@ -6,10 +6,12 @@ public static class Staging
     extension(Node node)
     {
         /// <summary>Shows a mesh on the node itself.</summary>
-        public MeshRenderer Show(Mesh mesh, params Material[] materials) => node.Add(new MeshRenderer { Mesh = mesh, SharedMaterials = materials });
+        public MeshRenderer Show(Mesh mesh, params Material[] materials) =>
+            node.Add(new MeshRenderer { Mesh = mesh, SharedMaterials = materials });
 
         /// <summary>Shows a mesh on a new child.</summary>
-        public MeshRenderer AddMesh(string name, Mesh mesh, params Material[] materials) => node.AddChild(name).Show(mesh, materials);
+        public MeshRenderer AddMesh(string name, Mesh mesh, params Material[] materials) =>
+            node.AddChild(name).Show(mesh, materials);
 
         /// <summary>Shows a text on a new child.</summary>
         public WorldText AddWorldText(string name, string text, float size, float maxWidth = float.PositiveInfinity) =>

@@ -22,7 +22,8 @@ internal sealed unsafe class GlyphPage
         if (_uploadedVersion == Atlas.Version) return _texture.Id;
 
         _uploadedVersion = Atlas.Version;
-        fixed (byte* first = Atlas.Distances) Rlgl.UpdateTexture(_texture.Id, 0, 0, GlyphAtlas.Width, Atlas.UsedHeight, _texture.Format, first);
+        fixed (byte* first = Atlas.Distances)
+            Rlgl.UpdateTexture(_texture.Id, 0, 0, GlyphAtlas.Width, Atlas.UsedHeight, _texture.Format, first);
         return _texture.Id;
     }
 }

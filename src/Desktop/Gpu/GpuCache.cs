@@ -1,6 +1,8 @@
 namespace TrigLoom.Desktop;
 
-/// <summary>The graphics card's copies of meshes or textures: made at first use, and freed when they have long been unused.</summary>
+/// <summary>
+/// The graphics card's copies of meshes or textures: made at first use, and freed when they have long been unused.
+/// </summary>
 internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload, Action<TValue> free) where TKey : notnull
 {
     private const int FramesBetweenSweeps = 60 * Clock.StepsPerSecond;

@@ -22,7 +22,9 @@ internal static unsafe partial class GpuTextures
         return texture.Id;
     }
 
-    /// <summary>What has been drawn so far. It goes through a copy, since only that blends the samples of the smooth edges.</summary>
+    /// <summary>
+    /// What has been drawn so far. It goes through a copy, since only that blends the samples of the smooth edges.
+    /// </summary>
     public static Pixels ReadWindow(int width, int height)
     {
         const uint drawFramebuffer = 0x8CA9;

@@ -17,7 +17,7 @@ internal sealed unsafe class ShaderProgram
         if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault())
             throw new StartupException($"The graphics driver cannot compile the shader \"{name}\".");
 
-        string Stage(string stage, string direction) => $"#version 330\n#define {stage}\n{source.Replace("varying ", $"{direction} ")}";
+        string Stage(string stage, string way) => $"#version 330\n#define {stage}\n" + source.Replace("varying ", $"{way} ");
     }
 
     /// <summary>Makes this the shader that draws, and that the setters speak to.</summary>
@@ -33,7 +33,8 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(string uniform, in Matrix4x4 value) => Rlgl.SetUniformMatrix(Locate(uniform), Matrix4x4.Transpose(value));
 
-    private void Set(string uniform, void* value, ShaderUniformDataType type) => Rlgl.SetUniform(Locate(uniform), value, (int)type, 1);
+    private void Set(string uniform, void* value, ShaderUniformDataType type) =>
+        Rlgl.SetUniform(Locate(uniform), value, (int)type, 1);
 
     private int Locate(string uniform) =>
         _locations.TryGetValue(uniform, out var known) ? known : _locations[uniform] = Raylib.GetShaderLocation(_shader, uniform);

@@ -25,7 +25,8 @@ internal sealed unsafe class VertexBuffer<T> : IDisposable where T : unmanaged
         foreach (var floats in layout)
         {
             var isColor = floats == PackedColor;
-            Rlgl.SetVertexAttribute(attribute, isColor ? 4 : floats, isColor ? Rlgl.UNSIGNED_BYTE : Rlgl.FLOAT, isColor, sizeof(T), offset);
+            Rlgl.SetVertexAttribute(
+                attribute, isColor ? 4 : floats, isColor ? Rlgl.UNSIGNED_BYTE : Rlgl.FLOAT, isColor, sizeof(T), offset);
             Rlgl.SetVertexAttributeDivisor(attribute, isPerInstance ? 1 : 0);
             Rlgl.EnableVertexAttribute(attribute++);
             offset += Math.Max(floats, 1) * sizeof(float);

@@ -84,6 +84,7 @@ public sealed class GameWindow : IDisposable
         var width = height * StartWidth / StartHeight;
         var corner = Raylib.GetMonitorPosition(monitor);
         Raylib.SetWindowSize(width, height);
-        Raylib.SetWindowPosition((int)corner.X + (Raylib.GetMonitorWidth(monitor) - width) / 2, (int)corner.Y + RoomForTitleAndTaskBars / 2);
+        Raylib.SetWindowPosition(
+            (int)corner.X + (Raylib.GetMonitorWidth(monitor) - width) / 2, (int)corner.Y + RoomForTitleAndTaskBars / 2);
     }
 }

@@ -37,7 +37,7 @@ internal sealed unsafe partial class QueuedClicks
 
     [LibraryImport("libX11.so.6")]
     private static partial int XCheckIfEvent(
-        nint display, ButtonEvent* taken, delegate* unmanaged<nint, ButtonEvent*, ButtonEvent*, int> takes, ButtonEvent* argument);
+        nint display, ButtonEvent* taken, delegate* unmanaged<nint, ButtonEvent*, ButtonEvent*, int> takes, void* argument);
 
     [StructLayout(LayoutKind.Explicit, Size = 192)]
     private struct ButtonEvent

@@ -3,7 +3,9 @@ using Raylib_cs;
 
 namespace TrigLoom.Desktop;
 
-/// <summary>Plays the current App's sound. The device asks for it from a thread of its own, so a slow frame is not heard.</summary>
+/// <summary>
+/// Plays the current App's sound. The device asks for it from a thread of its own, so a slow frame is not heard.
+/// </summary>
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int BitsPerSample = 32;
@@ -26,6 +28,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>Null where there is no sound device: the game then plays in silence.</summary>
     public static Speaker? Open()
     {
+        if (OperatingSystem.IsLinux()) SilenceAlsaComplaints();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Speaker() : null;
     }
@@ -35,5 +38,19 @@ internal sealed unsafe class Speaker : IDisposable
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
         GC.KeepAlive(_filler);
+    }
+
+    /// <summary>Without a sound card it would fill the console with them.</summary>
+    private static void SilenceAlsaComplaints()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;
+
+        var setHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 }

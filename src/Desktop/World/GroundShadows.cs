@@ -27,7 +27,8 @@ internal sealed class GroundShadows(Shot shot, QuadBatch quads)
         var patch = new Area(footprint.Center - reach, footprint.Center + reach).Intersect(new Area(-ground, ground));
 
         var pose = Flat with { M42 = atmosphere.GroundHeight + AboveGround };
-        if (patch.IsEmpty || !shot.Sees(new Bounds(new Vector3(patch.Min, 0), new Vector3(patch.Max, 0)).Transformed(pose))) return;
+        if (patch.IsEmpty || !shot.Sees(new Bounds(new Vector3(patch.Min, 0), new Vector3(patch.Max, 0)).Transformed(pose)))
+            return;
 
         quads.Select(QuadKind.Shadow);
         var color = atmosphere.Shadow.Premultiplied() * (1 - gap / FadeHeight);

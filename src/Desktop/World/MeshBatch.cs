@@ -24,7 +24,8 @@ internal sealed class MeshBatch
     public MeshBatch(Shot shot)
     {
         _shot = shot;
-        Parts = new(mesh => MeshPart.Upload(mesh, _buffer, ref _lastPartId), parts => Array.ForEach(parts, part => part.Dispose()));
+        Parts =
+            new(mesh => MeshPart.Upload(mesh, _buffer, ref _lastPartId), parts => Array.ForEach(parts, part => part.Dispose()));
     }
 
     public GpuCache<Mesh, MeshPart[]> Parts { get; }

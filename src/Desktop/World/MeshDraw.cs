@@ -9,7 +9,8 @@ internal readonly record struct Blended(Visual? Sign, MeshDraw Mesh);
 /// <summary>What instances must have in common to be drawn together.</summary>
 /// <param name="Texture">0 for none.</param>
 /// <param name="Deformation">Blend weight, then the ripple's amplitude, wave number and phase.</param>
-internal readonly record struct MeshStyle(uint Texture, Vector4 TextureScaleAndOffset, bool IsDecal, Vector4 Deformation, bool IsMirrored)
+internal readonly record struct MeshStyle(
+    uint Texture, Vector4 TextureScaleAndOffset, bool IsDecal, Vector4 Deformation, bool IsMirrored)
 {
     public const int ShaderCount = 4;
 
@@ -18,7 +19,8 @@ internal readonly record struct MeshStyle(uint Texture, Vector4 TextureScaleAndO
 
 /// <summary>A pose and a material as the mesh shader reads them.</summary>
 internal readonly record struct MeshInstance(
-    Vector4 AxisXAndGloss, Vector4 AxisYAndPaintShare, Vector4 AxisZAndHandedness, Vector3 Origin, uint Color, uint EmissionAndGlow)
+    Vector4 AxisXAndGloss, Vector4 AxisYAndPaintShare, Vector4 AxisZAndHandedness, Vector3 Origin,
+    uint Color, uint EmissionAndGlow)
 {
     public static MeshInstance Of(in Matrix4x4 pose, bool isMirrored, Material material, Color color) => new(
         pose.X with { W = material.Gloss },

@@ -80,7 +80,8 @@ internal sealed unsafe class MeshPart : IDisposable
     private static Corner CornerAt(Mesh mesh, int index)
     {
         var (position, normal, uv, paint) = mesh.Vertices[index];
-        return new Corner(position, normal, uv, paint.Packed(), mesh.BlendShape.IsEmpty ? default : mesh.BlendShape[index] - position);
+        return new Corner(
+            position, normal, uv, paint.Packed(), mesh.BlendShape.IsEmpty ? default : mesh.BlendShape[index] - position);
     }
 
     private readonly record struct Corner(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Paint, Vector3 BlendOffset);

@@ -47,7 +47,9 @@ internal sealed class SceneRenderer
         Triangles = _meshes.Triangles;
     }
 
-    /// <summary>Draws over what is there, within the scissor that is set. The caller sets its viewport again afterwards.</summary>
+    /// <summary>
+    /// Draws over what is there, within the scissor that is set. The caller sets its viewport again afterwards.
+    /// </summary>
     public void DrawShowcase(Showcase showcase, Area pixels, Color tint)
     {
         if (pixels.IsEmpty || !Matrix4x4.Invert(showcase.Node.WorldMatrix, out var fromWorld)) return;

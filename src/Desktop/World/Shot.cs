@@ -27,7 +27,8 @@ internal sealed class Shot
         (Viewpoint, Atmosphere) = (viewpoint, atmosphere);
         _viewProjection = viewpoint.ViewProjection(pixels.Size.X / pixels.Size.Y);
         _levelForward = Math.Abs(viewpoint.Forward.Y) > 0.99f ? viewpoint.Forward : viewpoint.Forward.WithY(0).Normalized();
-        _fog = background is null ? Vector2.Zero : new Vector2(1, -atmosphere.FogStart) / (atmosphere.FogEnd - atmosphere.FogStart);
+        _fog =
+            background is null ? Vector2.Zero : new Vector2(1, -atmosphere.FogStart) / (atmosphere.FogEnd - atmosphere.FogStart);
         SetSky(background ?? Color.Black, pixels);
         SetFrustum(background is null ? viewpoint.Far : Math.Min(viewpoint.Far, atmosphere.FogEnd));
     }
@@ -39,7 +40,8 @@ internal sealed class Shot
     /// <summary>The pose turned square to the viewer, with its place and size kept.</summary>
     public Matrix4x4 Facing(in Matrix4x4 pose)
     {
-        var facing = Matrix4x4.CreateScale(pose.X.Length(), pose.Y.Length(), 1) * Matrix4x4.CreateFromQuaternion(Viewpoint.Rotation);
+        var facing =
+            Matrix4x4.CreateScale(pose.X.Length(), pose.Y.Length(), 1) * Matrix4x4.CreateFromQuaternion(Viewpoint.Rotation);
         facing.Translation = pose.Translation;
         return facing;
     }

@@ -26,7 +26,8 @@ internal sealed class Signs(Shot shot, QuadBatch quads, GlyphAtlas atlas, GpuCac
     {
         var pose = PoseOf(sprite, sprite.FacesCamera);
         var whole = new Area(-sprite.Size / 2, sprite.Size / 2);
-        var filled = Area.At(whole.Min, sprite.Size * (sprite.FillsUpward ? new Vector2(1, sprite.Fill) : new Vector2(sprite.Fill, 1)));
+        var filled =
+            Area.At(whole.Min, sprite.Size * (sprite.FillsUpward ? new Vector2(1, sprite.Fill) : new Vector2(sprite.Fill, 1)));
         quads.Select(QuadKind.Picture, sprite.Sprite is null ? Rlgl.GetTextureIdDefault() : pictures[sprite.Sprite.Texture]);
 
         // A sliced sprite keeps the shape of its two ends, as a bar should.
@@ -45,14 +46,16 @@ internal sealed class Signs(Shot shot, QuadBatch quads, GlyphAtlas atlas, GpuCac
         }
     }
 
-    private Matrix4x4 PoseOf(Visual visual, bool facesCamera) => facesCamera ? shot.Facing(shot.PoseOf(visual.Node)) : shot.PoseOf(visual.Node);
+    private Matrix4x4 PoseOf(Visual visual, bool facesCamera) =>
+        facesCamera ? shot.Facing(shot.PoseOf(visual.Node)) : shot.PoseOf(visual.Node);
 
     private void AddGlyphs(in Matrix4x4 pose, Vector2 origin, float swell, Vector4 color)
     {
         foreach (var glyph in _layout.Glyphs)
         {
             var (quad, uv) = atlas[glyph.Look.Font, glyph.Character];
-            if (!quad.IsEmpty) quads.Add(pose, quad.Shift(origin + glyph.Pen), uv, color, new Vector2(GlyphAtlas.OutlineEdge(swell), 0));
+            if (!quad.IsEmpty)
+                quads.Add(pose, quad.Shift(origin + glyph.Pen), uv, color, new Vector2(GlyphAtlas.OutlineEdge(swell), 0));
         }
     }
 }

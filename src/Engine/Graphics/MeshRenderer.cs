@@ -1,6 +1,8 @@
 namespace TrigLoom.Engine;
 
-/// <summary>Shows a mesh, with a material for each of its slots. Slots past the last material use the last; with none, the paint shows.</summary>
+/// <summary>
+/// Shows a mesh, with a material for each of its slots. Slots past the last material use the last; with none, the paint shows.
+/// </summary>
 public sealed class MeshRenderer : Visual
 {
     public const float FullBlendWeight = 100;
@@ -10,14 +12,18 @@ public sealed class MeshRenderer : Visual
 
     public Mesh? Mesh { get; set; }
 
-    /// <summary>The materials, which other renderers may have too. Both ways the array is copied, and the materials are not.</summary>
+    /// <summary>
+    /// The materials, which other renderers may have too. Both ways the array is copied, and the materials are not.
+    /// </summary>
     public Material[] SharedMaterials
     {
         get => [.. _materials];
         set => (_materials, _ownsMaterials) = ([.. value], false);
     }
 
-    /// <summary>The materials as this renderer's own copies, at least one for each slot: a change to them shows here alone.</summary>
+    /// <summary>
+    /// The materials as this renderer's own copies, at least one for each slot: a change to them shows here alone.
+    /// </summary>
     public IReadOnlyList<Material> OwnMaterials
     {
         get
@@ -26,7 +32,8 @@ public sealed class MeshRenderer : Visual
 
             var own = new Material[SlotCount];
             for (var slot = 0; slot < own.Length; slot++)
-                own[slot] = _ownsMaterials && slot < _materials.Length ? _materials[slot] : MaterialOf(slot)?.Copy() ?? new Material();
+                own[slot] =
+                    _ownsMaterials && slot < _materials.Length ? _materials[slot] : MaterialOf(slot)?.Copy() ?? new Material();
             _ownsMaterials = true;
             return _materials = own;
         }

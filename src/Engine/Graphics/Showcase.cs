@@ -1,6 +1,8 @@
 namespace TrigLoom.Engine;
 
-/// <summary>Hides all that is below its node from the scene's camera, to be shown on its own, as in a preview of the UI.</summary>
+/// <summary>
+/// Hides all that is below its node from the scene's camera, to be shown on its own, as in a preview of the UI.
+/// </summary>
 public sealed class Showcase : Component
 {
     private Bounds _measured;
@@ -11,11 +13,14 @@ public sealed class Showcase : Component
 
     public float FieldOfView { get; set; } = 28;
 
-    /// <summary>The box that fills the picture, in the node's space. Unless set, it is measured when the content changes.</summary>
+    /// <summary>
+    /// The box that fills the picture, in the node's space. Unless set, it is measured when the content changes.
+    /// </summary>
     public Bounds? Frame { get; set; }
 
     /// <summary>In the node's own space, so that neither its place nor its scale shows in the picture.</summary>
-    public Viewpoint ViewpointFor(float aspect) => Viewpoint.Framing(Frame ?? Measure(), Rotations.FromEuler(ViewEuler), FieldOfView, aspect);
+    public Viewpoint ViewpointFor(float aspect) =>
+        Viewpoint.Framing(Frame ?? Measure(), Rotations.FromEuler(ViewEuler), FieldOfView, aspect);
 
     private Bounds Measure()
     {

@@ -1,6 +1,8 @@
 namespace TrigLoom.Engine;
 
-/// <summary>What there is to be seen, in the order of the tree. A renderer keeps one and fills it anew for each picture.</summary>
+/// <summary>
+/// What there is to be seen, in the order of the tree. A renderer keeps one and fills it anew for each picture.
+/// </summary>
 public sealed class VisualList
 {
     private readonly Atmosphere _defaultAtmosphere = new();

@@ -1,6 +1,8 @@
 namespace TrigLoom.Engine;
 
-/// <summary>An unlit picture or fill bar in the world, centred on its node. Unturned, it faces a camera that looks along +z.</summary>
+/// <summary>
+/// An unlit picture or fill bar in the world, centred on its node. Unturned, it faces a camera that looks along +z.
+/// </summary>
 public sealed class WorldSprite : Visual
 {
     /// <summary>Without one it is a plain rectangle.</summary>

@@ -1,6 +1,8 @@
 namespace TrigLoom.Engine;
 
-/// <summary>Bold, outlined text in the world, centred on its node. Unturned, it is read by a camera that looks along +z.</summary>
+/// <summary>
+/// Bold, outlined text in the world, centred on its node. Unturned, it is read by a camera that looks along +z.
+/// </summary>
 public sealed class WorldText : Visual
 {
     // No glyph of the typeface is wider than its size.

@@ -4,7 +4,9 @@ using TrigLoom.Engine.UI;
 
 namespace TrigLoom.Tools;
 
-/// <summary>The engine alone under load: a track crowded with lit, moving objects, texts and tweens, below a resting UI.</summary>
+/// <summary>
+/// The engine alone under load: a track crowded with lit, moving objects, texts and tweens, below a resting UI.
+/// </summary>
 internal static class CrowdBench
 {
     private const int Objects = 1000;
@@ -37,7 +39,8 @@ internal static class CrowdBench
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < QuietFrames; frame++) Frame();
-        report.Add("crowd_alloc_bytes_per_frame", (double)(GC.GetAllocatedBytesForCurrentThread() - before) / QuietFrames, atMost: 0);
+        report.Add(
+            "crowd_alloc_bytes_per_frame", (double)(GC.GetAllocatedBytesForCurrentThread() - before) / QuietFrames, atMost: 0);
 
         void Frame()
         {
@@ -51,7 +54,8 @@ internal static class CrowdBench
         var camera = scene.AddChild("Camera", new Vector3(0, 4.79f, -3)).Add<Camera>();
         camera.Node.LocalEuler = new Vector3(34.52f, 0, 0);
         scene.AddMesh("Track", Shapes.Box(4.6f, 1, TrackLength, bevel: 0.1f).Paint(0xE4E9F7)).At(0, -0.5f, TrackLength / 2 - 1);
-        scene.AddCanvas("Hud", 0).AddLabel("Level", "LEVEL 12", 72, Color.White).At(Align.Top, 0, -40).Outlined(Palette.Ink, width: 8);
+        scene.AddCanvas("Hud", 0).AddLabel("Level", "LEVEL 12", 72, Color.White).At(Align.Top, 0, -40)
+            .Outlined(Palette.Ink, width: 8);
 
         // Each tween carries two objects.
         for (var i = 0; i < Objects; i += 2)

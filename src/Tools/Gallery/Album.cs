@@ -37,7 +37,8 @@ internal sealed partial class Album(string galleryFolder, string area)
             {
                 foreach (var (column, tile) in row.Tiles.Index())
                 {
-                    using var image = SKImage.FromPixelCopy(new SKImageInfo(tile.Width, tile.Height, SKColorType.Rgba8888), tile.Rgba);
+                    using var image =
+                        SKImage.FromPixelCopy(new SKImageInfo(tile.Width, tile.Height, SKColorType.Rgba8888), tile.Rgba);
                     canvas.DrawImage(image, column * tile.Width, 0, SKSamplingOptions.Default);
                 }
 

@@ -9,8 +9,8 @@ internal static class GalleryCommand
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
-        var only = new Option<string>("--only") { Description = "Just those with this in their \"area/name\".", HelpName = "TEXT" };
-        var command = new Command("gallery", "Takes a picture of every model, screen and popup, and of some runs.") { folder, only };
+        var only = new Option<string>("--only") { Description = "Just those with this in their area/name.", HelpName = "TEXT" };
+        var command = new Command("gallery", "Pictures every model, screen and popup, and some runs.") { folder, only };
         command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(only) ?? ""));
         return command;
     }

@@ -4,7 +4,9 @@ using TrigLoom.Host;
 
 namespace TrigLoom.Tools;
 
-/// <summary>Takes the pictures of one area, each in a game of its own. One in which anything throws counts as a problem.</summary>
+/// <summary>
+/// Takes the pictures of one area, each in a game of its own. One in which anything throws counts as a problem.
+/// </summary>
 internal sealed class Studio(GameWindow window, Album album, string only)
 {
     private const double SecondsToOpen = 1;
@@ -13,10 +15,12 @@ internal sealed class Studio(GameWindow window, Album album, string only)
 
     /// <summary>A mesh on the turntable.</summary>
     public void Model(string name, Mesh mesh, params Material[] materials) =>
-        Model(name, stand => stand.Add(new MeshRenderer { Mesh = mesh.Grounded(), SharedMaterials = materials, CastsShadow = true }));
+        Model(name, stand =>
+            stand.Add(new MeshRenderer { Mesh = mesh.Grounded(), SharedMaterials = materials, CastsShadow = true }));
 
     /// <summary>A template on the turntable, created but not started unless some seconds are to pass.</summary>
-    public void Model(Template template, double seconds = 0) => Model(template.Name, stand => template.Instantiate(stand), seconds);
+    public void Model(Template template, double seconds = 0) =>
+        Model(template.Name, stand => template.Instantiate(stand), seconds);
 
     /// <summary>Whatever <paramref name="build"/> puts below the node, from the front and from the side, framed to fit.</summary>
     /// <param name="frame">What must be in the picture, where that is not simply all its meshes.</param>

@@ -45,10 +45,12 @@ internal sealed class Turntable
     private static void Aim(Camera camera, Bounds bounds, Quaternion rotation)
     {
         var half = bounds.Size / 2 * Margin;
-        var viewpoint = Viewpoint.Framing(new Bounds(bounds.Center - half, bounds.Center + half), rotation, SquareFieldOfView, aspect: 1);
+        var viewpoint =
+            Viewpoint.Framing(new Bounds(bounds.Center - half, bounds.Center + half), rotation, SquareFieldOfView, aspect: 1);
         var slope = MathF.Tan(float.DegreesToRadians(SquareFieldOfView / 2)) * Screen.Height / Screen.Width;
         (camera.Node.Position, camera.Node.Rotation) = (viewpoint.Position, rotation);
-        (camera.FieldOfView, camera.Near, camera.Far) = (2 * float.RadiansToDegrees(MathF.Atan(slope)), viewpoint.Near, viewpoint.Far);
+        (camera.FieldOfView, camera.Near, camera.Far) =
+            (2 * float.RadiansToDegrees(MathF.Atan(slope)), viewpoint.Near, viewpoint.Far);
     }
 
     private static Pixels MiddleSquare(Pixels portrait)

@@ -45,5 +45,6 @@ public sealed class MeshKitTests
         Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
 
     private static List<Vertex[]> Triangles(Mesh mesh) =>
-        [.. Enumerable.Range(0, mesh.SlotCount).SelectMany(slot => mesh.Indices(slot).ToArray()).Select(i => mesh.Vertices[i]).Chunk(3)];
+        [.. Enumerable.Range(0, mesh.SlotCount).SelectMany(slot => mesh.Indices(slot).ToArray()).Select(i => mesh.Vertices[i])
+            .Chunk(3)];
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using TrigLoom.Testing;
 
 namespace TrigLoom.Tools.Tests;
 
@@ -82,11 +81,13 @@ public sealed class LaunchTests(TestDisplay display) : IDisposable
         return (process.ExitCode, process.StandardError.ReadToEnd());
     }
 
-    private Process Play(string[] options, string? displayName = null) => Start("Desktop", ["--data", _folder["data"], .. options], displayName);
+    private Process Play(string[] options, string? displayName = null) =>
+        Start("Desktop", ["--data", _folder["data"], .. options], displayName);
 
     private Process Start(string program, string[] arguments, string? displayName = null)
     {
-        var command = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, $"TrigLoom.{program}.dll"), .. arguments])
+        var command =
+            new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, $"TrigLoom.{program}.dll"), .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -1,7 +1,6 @@
 using TrigLoom.Content;
 using TrigLoom.Desktop;
 using TrigLoom.Engine.UI;
-using TrigLoom.Testing;
 
 namespace TrigLoom.Tools.Tests;
 
@@ -20,7 +19,8 @@ public sealed class RenderingTests
         set.Scene.AddMesh("Turned away", Tile, Unlit(Color.Blue)).At(-2, 0, 10).Turn(0, 180, 0);
         set.Shoot();
 
-        Assert.Equal([Color.Red, Color.Green, Color.Black], [set.Picture.At(436, 480), set.Picture.At(270, 230), set.Picture.At(104, 480)]);
+        Assert.Equal([Color.Black, Color.Red], [set.Picture.At(104, 480), set.Picture.At(436, 480)]);
+        Assert.Equal(Color.Green, set.Picture.At(270, 230));
         Assert.Equal([Color.Red, Color.Green], [set.At(2, 0, 10), set.At(0, 3, 10)]);
     }
 
@@ -58,7 +58,8 @@ public sealed class RenderingTests
         for (var i = 0; i < 1500; i++) set.Scene.AddMesh("Crowd", Tile, shared).At(i == 0 ? -2 : 0, 0, 10);
         set.Scene.AddMesh("Own", Tile, shared).At(2, 0, 10).OwnMaterial.Color = Color.Green;
         set.Scene.AddMesh("Slots", Tile + Tile.At(2, 0, 0).InSlot(1), shared, Unlit(Color.Blue)).At(0, 2, 10);
-        set.Scene.AddMesh("Blended", Tile.WithBlendShape(point => point - Vector3.UnitY * 4), shared).At(2, 0, 10).BlendWeight = 50;
+        var sinking = Tile.WithBlendShape(point => point - Vector3.UnitY * 4);
+        set.Scene.AddMesh("Blended", sinking, shared).At(2, 0, 10).BlendWeight = 50;
         set.Scene.AddChild("Sparks", new Vector3(0, -2, 10))
             .Add(new ParticleEffect(new Spray(Tile, Unlit(Color.White)) { Colors = [Color.Green], Facing = Facing.Camera }));
         set.Shoot();
@@ -88,11 +89,13 @@ public sealed class RenderingTests
     {
         using var set = new Set();
         set.Scene.AddMesh("Near wall", Tile, Unlit(Color.Blue)).At(0, 0, 0.4f);
-        set.Scene.AddCanvas("Hud", 0).AddPreview("Preview").Sized(300, 300).At(0, 600).Stage.AddMesh("Model", Tile, Unlit(Color.Red));
+        set.Scene.AddCanvas("Hud", 0).AddPreview("Preview").Sized(300, 300)
+            .At(0, 600).Stage.AddMesh("Model", Tile, Unlit(Color.Red));
         set.Scene.AddChild("Backstage").Add<Showcase>().Node.AddMesh("Hidden", Tile, Unlit(Color.Green)).At(0, 0, 0.35f);
         set.Shoot();
 
-        Assert.Equal([Color.Red, Color.Blue, Color.Blue], [set.Picture.At(270, 180), set.Picture.At(270, 270), set.Picture.At(270, 480)]);
+        Assert.Equal(
+            [Color.Red, Color.Blue, Color.Blue], [set.Picture.At(270, 180), set.Picture.At(270, 270), set.Picture.At(270, 480)]);
     }
 
     private static Material Unlit(Color color) => new(color) { Glow = 1 };
@@ -107,7 +110,8 @@ public sealed class RenderingTests
         public Set()
         {
             Scene.Add(new Camera { Background = Color.Black });
-            Scene.Add(new Atmosphere { SkyTop = Color.Clear, SkyBottom = Color.Clear, GroundHeight = Ground, GroundHalfWidth = 2 });
+            Scene.Add(
+                new Atmosphere { SkyTop = Color.Clear, SkyBottom = Color.Clear, GroundHeight = Ground, GroundHalfWidth = 2 });
         }
 
         public Node Scene { get; } = Node.Create("Scene");

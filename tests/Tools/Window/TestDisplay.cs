@@ -1,7 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 using TrigLoom.Desktop;
-using TrigLoom.Testing;
 
 namespace TrigLoom.Tools.Tests;
 
@@ -18,7 +17,8 @@ public sealed class TestDisplay : IDisposable
     /// <summary>Runs xdotool and gives what it printed.</summary>
     public static string Do(params object[] arguments)
     {
-        var command = new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}")) { RedirectStandardOutput = true };
+        var command =
+            new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}")) { RedirectStandardOutput = true };
         using var xdotool = Process.Start(command)!;
         var output = xdotool.StandardOutput.ReadToEnd();
         xdotool.WaitForExit();

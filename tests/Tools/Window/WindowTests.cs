@@ -1,7 +1,6 @@
 using TrigLoom.Content;
 using TrigLoom.Desktop;
 using TrigLoom.Engine.UI;
-using TrigLoom.Testing;
 using static TrigLoom.Tools.Tests.TestDisplay;
 
 namespace TrigLoom.Tools.Tests;

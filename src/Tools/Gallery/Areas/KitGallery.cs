@@ -1,4 +1,5 @@
 using TrigLoom.Content;
+using TrigLoom.Engine.UI;
 
 namespace TrigLoom.Tools;
 
@@ -41,7 +42,8 @@ internal sealed class KitGallery : IGalleryArea
         studio.Model("cone", Shapes.Cone(0.5f, 1, sides: 20).Paint(Yellow));
         studio.Model("pipe", Shapes.Pipe(0.5f, 0.3f, 0.6f, sides: 20).Paint(Green));
         studio.Model("torus", Shapes.Torus(0.5f, 0.18f, sides: 24, bodySides: 10).Paint(Blue));
-        studio.Model("limb", Shapes.Limb(Vector3.Zero, new Vector3(0.5f, 0.7f, 0), 0.2f, 0.1f, sides: 12).Mirrored().Paint(Purple));
+        studio.Model(
+            "limb", Shapes.Limb(Vector3.Zero, new Vector3(0.5f, 0.7f, 0), 0.2f, 0.1f, sides: 12).Mirrored().Paint(Purple));
     }
 
     private static void ShowSwept(Studio studio)
@@ -50,7 +52,8 @@ internal sealed class KitGallery : IGalleryArea
         var tip = Shapes.Dome(0.24f, sides: 16).Scale(1, 1.8f, 1).At(0, 0.7f, 0);
         studio.Model("lathe", shell.Paint(Yellow) + tip.Paint(Red));
         studio.Model("extrusion", Shapes.Extrude(Outlines.Rounded(Outlines.Star(0.6f, 0.3f), 0.1f), 0.25f).Paint(Yellow));
-        studio.Model("gear", Shapes.Extrude(Outlines.Gear(0.6f, 0.45f, 8), 0.2f).Paint(Steel) + Shapes.Cylinder(0.2f, 0.3f).AlongZ().Paint(Orange));
+        var axle = Shapes.Cylinder(0.2f, 0.3f).AlongZ().Paint(Orange);
+        studio.Model("gear", Shapes.Extrude(Outlines.Gear(0.6f, 0.45f, 8), 0.2f).Paint(Steel) + axle);
         studio.Model("arrows", Shapes.Extrude(Outlines.Arrow(0.5f, 0.5f), 0.15f).At(0, 0.4f, 0).AroundZ(4).Paint(Green));
         var arch = Outlines.Curve(-Vector3.UnitX / 2, Vector3.UnitY * 1.6f, Vector3.UnitX / 2, steps: 12);
         studio.Model("tube", Shapes.Tube(arch, 0.16f, 0.08f, sides: 10).Paint(Blue));
@@ -65,7 +68,8 @@ internal sealed class KitGallery : IGalleryArea
         studio.Model("gold", toy, new Material(Color.Hex(0xFFC233)) { Gloss = 1, CoversPaint = true });
         studio.Model("glass and glow", Shapes.Cube(1) + Shapes.Sphere(0.3f).InSlot(1),
             new Material(Color.Hex(0x9FE3FF, 0.4f)) { Gloss = 0.6f }, new Material(Color.Hex(Orange)) { Glow = 1 });
-        studio.Model("decal", Shapes.Box(1, 1, 0.4f).Paint(Purple), new Material { Texture = Icons.Crown.Texture, TextureIsDecal = true });
+        studio.Model(
+            "decal", Shapes.Box(1, 1, 0.4f).Paint(Purple), new Material { Texture = Icons.Crown.Texture, TextureIsDecal = true });
         studio.Model("blend shape and ripple", ShowDeformed);
         studio.Model("text and bar", ShowSign);
     }
@@ -86,8 +90,8 @@ internal sealed class KitGallery : IGalleryArea
         stand.AddMesh("Pane", Shapes.Quad(1.5f, 1.4f), new Material(Color.Hex(Green, 0.45f))).At(0, 0.7f, 0);
         stand.AddWorldText("Title", "FireRate", size: 0.3f, maxWidth: 1.5f).At(0, 1.6f, -0.12f);
         stand.AddWorldText("Amount", "+12", size: 0.7f).At(0, 0.9f, -0.02f);
-        stand.AddWorldSprite("Track", Engine.UI.PlainSprites.Rounded(24), 1.2f, 0.2f).At(0, 0.3f, -0.02f).Color = Color.Hex(Steel);
-        var bar = stand.AddWorldSprite("Bar", Engine.UI.PlainSprites.Rounded(24), 1.14f, 0.14f).At(0, 0.3f, -0.02f);
+        stand.AddWorldSprite("Track", PlainSprites.Rounded(24), 1.2f, 0.2f).At(0, 0.3f, -0.02f).Color = Color.Hex(Steel);
+        var bar = stand.AddWorldSprite("Bar", PlainSprites.Rounded(24), 1.14f, 0.14f).At(0, 0.3f, -0.02f);
         (bar.Color, bar.Fill) = (Color.Hex(Yellow), 0.65f);
     }
 }
