@@ -42,6 +42,8 @@ public sealed class LocalService : IDisposable
 
     public RequestLog Received { get; }
 
+    public ChatHub Chat => _backend.Chat;
+
     /// <summary>The requests that a delay or a hang keeps waiting.</summary>
     public IReadOnlyList<ReceivedRequest> Held => _faults.Held;
 

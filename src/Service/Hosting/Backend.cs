@@ -11,6 +11,8 @@ internal sealed class Backend(ServiceOptions options, string address, Action<Exc
 
     public Database Database { get; } = new(options.DatabaseFile);
 
+    public ChatHub Chat { get; } = new(options.RequestsKept);
+
     public Scenario Scenario { get; set; } = options.Scenario;
 
     /// <summary>A section of the scenario, with the service's own address filled in.</summary>

@@ -13,6 +13,8 @@ internal sealed record Reply(int Status, byte[] Body, string? ContentType = null
 
     public static Reply SeeOther(string address) => new(StatusCodes.Status303SeeOther, []) { Location = address };
 
+    public static Reply Of(object answer) => answer as Reply ?? Json(StatusCodes.Status200OK, Wire.Write(answer));
+
     public static Reply Json(int status, string json) => new(status, Encoding.UTF8.GetBytes(json), "application/json");
 
     public static Reply Page(string html) => new(StatusCodes.Status200OK, Encoding.UTF8.GetBytes(html), "text/html; charset=utf-8");

@@ -38,8 +38,7 @@ internal sealed class Routes(IEndpointRouteBuilder server, Backend backend)
         try
         {
             var call = new Call(context.Request, unwrap(context.Features.GetRequiredFeature<ReceivedRequest>()));
-            var answer = backend.Database.InTransaction(() => handler(call));
-            return answer as Reply ?? Reply.Json(StatusCodes.Status200OK, Wire.Write(answer));
+            return backend.Database.InTransaction(() => Reply.Of(handler(call))); // Records may hold queries yet to run.
         }
         catch (Refusal refusal)
         {

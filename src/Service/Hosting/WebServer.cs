@@ -51,6 +51,22 @@ internal static class WebServer
         new OfferEndpoints(backend).Map(routes);
         new WebShopEndpoints(backend, users).Map(routes);
         new ContentEndpoints(backend).Map(routes);
+        MapSocialEndpoints(routes, backend, new Community(backend, users, routes));
+    }
+
+    private static void MapSocialEndpoints(Routes routes, Backend backend, Community community)
+    {
+        var chat = new ChatLog(backend, community);
+        var tokens = new AccessTokens(backend);
+        new PlayerEndpoints(community).Map();
+        new LeaderboardEndpoints(community).Map();
+        new TournamentEndpoints(community, backend.Database).Map();
+        new TeamEndpoints(community, chat).Map();
+        new StatEndpoints(community).Map();
+        new CoopEndpoints(community).Map();
+        new WarEndpoints(community).Map();
+        new ReportEndpoints(tokens).Map(routes);
+        new ChatEndpoints(backend, community, chat, tokens).Map(routes);
     }
 
     private static WebApplication Build(Socket socket)

@@ -28,6 +28,13 @@ internal sealed class Database(string? file) : IDisposable
         }
     }
 
+    /// <inheritdoc cref="InTransaction{T}"/>
+    public void InTransaction(Action work) => InTransaction(() =>
+    {
+        work();
+        return true;
+    });
+
     /// <summary>Holds back news of a change until it is sure to stay.</summary>
     public void AfterCommit(Action action) => _afterCommit.Add(action);
 
