@@ -30,7 +30,7 @@ public sealed record SettingsFile
 
     public required string GameSecret { get; init; }
 
-    /// <summary>The local service keeps its port, because queued records name the address they are for.</summary>
+    /// <summary>The local service keeps its port, because cached answers hold addresses at it.</summary>
     public int LocalServicePort { get; init; }
 
     /// <summary>Members of the SDK's settings that replace their defaults.</summary>
@@ -64,12 +64,20 @@ public sealed record SettingsFile
     {
         // The checkout's sites are told apart by host, so on this machine each gets a name of its own.
         var checkout = (new Uri(service) is { IsLoopback: true } local ? $"http://shop.localhost:{local.Port}" : service) + "/checkout-v3?";
+        var social = new SocialAddresses(
+            Api: service + "/proxy/api/v1",
+            HealthCheck: service,
+            Chat: "ws" + service["http".Length..] + "/chat_server/api/v1",
+            LiveOpsPage: service + "/social",
+            ReportPage: service + "/report_server/report");
         var settings = new SdkSettings
         {
             ServiceUrl = service,
             DevServiceUrl = service,
             LiveOpsUrl = service,
             NotificationUrl = service,
+            Social = social,
+            DevSocial = social,
             TermsUrl = service + "/files/terms.html",
             PrivacyUrl = service + "/files/privacy.html",
             StoreWebUrl = service + "/files/store.html?id=",

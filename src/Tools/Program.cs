@@ -10,5 +10,6 @@ internal static class Program
     {
         GalleryCommand.Create(),
         BenchCommand.Create(),
+        ServeCommand.Create(),
     }.Run(arguments);
 }

@@ -36,7 +36,7 @@ public static partial class ReportManager
     private static void OpenReportUrl(string url)
     {
         if (RemoteConfig.GetInstance().GetBool("ombrix_report_webview_enabled", false)) OmbrixWebView.Open(url, null, false, false);
-        else Utils.OpenUrl(url);
+        else Ombrix.OpenURL(url);
     }
 
     private static void SendEvent(string name) => Ombrix.Event(name, MonitoringUtils.GetInstance().GetCurrentLevel().level, null, "");

@@ -5,7 +5,6 @@ public abstract class GenericResponseOps
 {
     protected const string NullResponse = "Response is null";
 
-    private const long Ok = 200;
     private const long Created = 201;
 
     public OmbrixEnvironment OmbrixEnvironment => Social.Instance.SocialConfig.ombrixEnvironment;
@@ -16,7 +15,7 @@ public abstract class GenericResponseOps
     public static void HandleResponse<T>(GenericResponse<T>? response, Action<T?>? onResponse, Action<string>? onError)
     {
         if (response is null) onError?.Invoke(NullResponse);
-        else if (response.responseCode == Ok) onResponse?.Invoke(response.data);
+        else if (response.responseCode == ResponseCode.Ok) onResponse?.Invoke(response.data);
         else if (response.responseCode == Created) onResponse?.Invoke(default);
         else onError?.Invoke(response.errorMessage ?? "");
     }
@@ -31,7 +30,7 @@ public abstract class GenericResponseOps
 
     public string PrepareBodyJson<T>(T data) => Json.Write(data);
 
-    internal static void Start(IEnumerator<Wait> request) => OmbrixCore.Instance!.StartRoutine(request);
+    internal static void Start(IEnumerator<Wait> request) => OmbrixCore.Required.StartRoutine(request);
 
     protected static int RemoteSeconds(string key, int fallback) => RemoteConfig.GetInstance().GetInt(key, fallback);
 

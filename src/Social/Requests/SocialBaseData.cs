@@ -7,7 +7,7 @@ public class SocialBaseData : BaseData
 
     public SocialBaseData()
     {
-        FillBaseData(OmbrixCore.Instance!.GetCurrentSession().start_time);
+        FillBaseData(OmbrixCore.Required.GetCurrentSession().start_time);
         requestId = Utils.Timestamp();
     }
 }

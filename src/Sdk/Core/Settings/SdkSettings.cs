@@ -14,6 +14,10 @@ public sealed record SdkSettings
 
     public string NotificationUrl { get; init; } = "";
 
+    public SocialAddresses Social { get; init; } = new();
+
+    public SocialAddresses DevSocial { get; init; } = new();
+
     public string TermsUrl { get; init; } = "";
 
     public string PrivacyUrl { get; init; } = "";

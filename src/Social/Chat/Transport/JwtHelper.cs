@@ -23,7 +23,7 @@ public static class JwtHelper
 
     internal static string ForCurrentUser(string? socialId = null)
     {
-        var core = OmbrixCore.Instance!;
+        var core = OmbrixCore.Required;
         return GenerateJwtToken(core.userId, core.gameID, core.gameSecret, socialId);
     }
 

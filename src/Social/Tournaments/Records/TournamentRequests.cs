@@ -3,7 +3,7 @@ namespace OmbrixSocial;
 /// <summary>Unlike the other social requests it has no request id.</summary>
 internal sealed class GeneralTournamentRequest : BaseData
 {
-    public GeneralTournamentRequest() => FillBaseData(OmbrixCore.Instance!.GetCurrentSession().start_time);
+    public GeneralTournamentRequest() => FillBaseData(OmbrixCore.Required.GetCurrentSession().start_time);
 }
 
 internal abstract class BaseTournamentRequest(int id, int schedule) : SocialBaseData
