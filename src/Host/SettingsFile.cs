@@ -110,7 +110,8 @@ public sealed record SettingsFile
             AttributionTokens = Milestones.ToDictionary(name => name, _ => Token(6)),
         };
         var (id, secret) = GameCredentials.Create();
-        return new SettingsFile { GameId = id, GameSecret = secret, Sdk = JsonSerializer.SerializeToNode(partners, Format)!.AsObject() };
+        var sdk = JsonSerializer.SerializeToNode(partners, Format)!.AsObject();
+        return new SettingsFile { GameId = id, GameSecret = secret, Sdk = sdk };
     }
 
     private static SettingsFile Guarded(string folder, Func<string, SettingsFile> use)

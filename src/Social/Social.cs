@@ -18,7 +18,8 @@ public sealed class Social
 
     internal SocialInternal Internal { get; } = new();
 
-    public void Init(SocialConfig socialConfig) => Internal.Init(socialConfig, OnInitialized, error => OnInitializeFailedCallback?.Invoke(error));
+    public void Init(SocialConfig socialConfig) =>
+        Internal.Init(socialConfig, OnInitialized, error => OnInitializeFailedCallback?.Invoke(error));
 
     /// <summary>A copy of the local profile; an empty one on a device that has none.</summary>
     public Player GetPlayer() => Internal.GetPlayer();
@@ -30,7 +31,8 @@ public sealed class Social
 
     /// <summary>Another player's profile, fetched once and then shared by all callers.</summary>
     public void GetPlayer(
-        string socialId, Action<Player?>? response, Action<string>? onFailed, Action<string>? onError, bool forceRefresh = false) =>
+        string socialId, Action<Player?>? response, Action<string>? onFailed, Action<string>? onError,
+        bool forceRefresh = false) =>
         Internal.GetPlayer(socialId, response, onFailed, onError, forceRefresh);
 
     private void OnInitialized()

@@ -40,7 +40,8 @@ internal sealed class SocialInternal : SocialDataStore
     /// <summary>The live profile, at once.</summary>
     public Player GetPlayerAsync() => Player;
 
-    public void GetPlayer(string socialId, Action<Player?>? onResponse, Action<string>? onFailed, Action<string>? onError, bool forceRefresh) =>
+    public void GetPlayer(
+        string socialId, Action<Player?>? onResponse, Action<string>? onFailed, Action<string>? onError, bool forceRefresh) =>
         _socialIdPlayerCache.GetPlayer(socialId, onResponse, onFailed, onError, forceRefresh);
 
     public void UpdatePlayer(Player newPlayer, Action? onSuccess, Action<string>? onFailed, Action<string>? onError)
@@ -51,7 +52,8 @@ internal sealed class SocialInternal : SocialDataStore
             onSuccess?.Invoke();
         }
 
-        Start(_socialOps.UpdatePlayer(newPlayer, response => HandleResponse(response, OnSaved, onError), MessageTo(onFailed), onError));
+        Start(_socialOps.UpdatePlayer(
+            newPlayer, response => HandleResponse(response, OnSaved, onError), MessageTo(onFailed), onError));
     }
 
     private void InitPlayer(Action onSuccess, Action<string> onError)

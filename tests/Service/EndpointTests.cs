@@ -12,7 +12,8 @@ public sealed class EndpointTests
         var first = await peer.Post("/v3/open", new { user_id = "", hash = "" });
         var user = first["user_id"];
         Assert.Equal("true", first["compliance.tos.required"]);
-        Assert.Equal(200, (int)(await peer.Get(first["compliance.tos.privacy_policy_url"]![peer.Service.Address.Length..])).StatusCode);
+        Assert.Equal(
+            200, (int)(await peer.Get(first["compliance.tos.privacy_policy_url"]![peer.Service.Address.Length..])).StatusCode);
 
         peer.Service.Clock.AdvanceTo(TimeSpan.FromHours(1));
         Assert.Equal(204, (await peer.Post("/v3/open", new { user_id = user, hash = first["hash"] })).Status);
@@ -59,8 +60,10 @@ public sealed class EndpointTests
         peer.Service.Change("""{"storage": {"version": 5, "storage_data": "five"}, "collectibles": [{"id": 7}, {"id": 8}]}""");
         var (ann, bob) = (new { user_id = "ann" }, new { user_id = "bob" });
 
-        Assert.Equal("6", (await peer.Post("/v3/storage/sync", new { ann.user_id, version = 6, storage_data = "six" }, "PUT"))["version"]);
-        Assert.Equal("6", (await peer.Post("/v3/storage/sync", new { ann.user_id, version = 2, storage_data = "old" }, "PUT"))["version"]);
+        Assert.Equal(
+            "6", (await peer.Post("/v3/storage/sync", new { ann.user_id, version = 6, storage_data = "six" }, "PUT"))["version"]);
+        Assert.Equal(
+            "6", (await peer.Post("/v3/storage/sync", new { ann.user_id, version = 2, storage_data = "old" }, "PUT"))["version"]);
         Assert.Equal("six", (await peer.Post("/v3/storage/download", ann))["storage_data"]);
         Assert.Equal("five", (await peer.Post("/v3/storage/download", bob))["storage_data"]);
 
@@ -76,10 +79,12 @@ public sealed class EndpointTests
     [InlineData("level_loaded", 2, 1, "", null)]
     [InlineData("level_loaded", 3, 2, "", null)]
     [InlineData("level_loaded", 3, 1, "starter", null)]
-    public async Task An_offer_shows_only_while_its_conditions_hold(string trigger, int level, int shown, string bought, string? offer)
+    public async Task An_offer_shows_only_while_its_conditions_hold(
+        string trigger, int level, int shown, string bought, string? offer)
     {
         using var peer = new ServiceUnderTest();
-        peer.Service.Change("""{"offers": {"starter": {"trigger_points": ["level_loaded"], "min_level": 3, "max_shows": 2, "offer": {}}}}""");
+        peer.Service.Change(
+            """{"offers": {"starter": {"trigger_points": ["level_loaded"], "min_level": 3, "max_shows": 2, "offer": {}}}}""");
 
         var answer = await peer.Post("/api/v2/offers", new
         {
@@ -96,7 +101,8 @@ public sealed class EndpointTests
     [InlineData("{}", "receipt", "true", "2.99")]
     [InlineData("{}", "", "false", "2.99")]
     [InlineData("""{"purchases": {"verified": false, "usd_price": 1.5}}""", "receipt", "false", "1.5")]
-    public async Task A_purchase_needs_a_receipt_and_the_scenario_has_the_last_word(string change, string receipt, string verified, string price)
+    public async Task A_purchase_needs_a_receipt_and_the_scenario_has_the_last_word(
+        string change, string receipt, string verified, string price)
     {
         using var peer = new ServiceUnderTest();
         peer.Service.Change(change);

@@ -20,7 +20,8 @@ public sealed class GateTests
         using var peer = new ServiceUnderTest(scenario);
         peer.Service.Scenario = peer.Service.Scenario.With("faults", null);
 
-        foreach (var path in SignedPaths) Assert.Equal((path, 200), (path, (await peer.Post(path, new { accepted = true })).Status));
+        foreach (var path in SignedPaths) Assert.Equal(
+            (path, 200), (path, (await peer.Post(path, new { accepted = true })).Status));
     }
 
     [Fact]
@@ -34,7 +35,8 @@ public sealed class GateTests
             Assert.Equal(401, (await peer.Send(path, body, gameId: "another")).Status);
             Assert.Equal(401, (await peer.Send(path, body, signature: "")).Status);
             Assert.Equal(401, (await peer.Send(path, body, signature: Sign(body, "another secret"))).Status);
-            Assert.Equal(401, (await peer.Send(path, body, signature: Sign(body + " ", peer.Service.Credentials.GameSecret))).Status);
+            Assert.Equal(
+                401, (await peer.Send(path, body, signature: Sign(body + " ", peer.Service.Credentials.GameSecret))).Status);
         }
     }
 
@@ -51,7 +53,8 @@ public sealed class GateTests
     {
         using var peer = new ServiceUnderTest();
 
-        foreach (var path in SignedPaths.Except(["/health_check"])) Assert.Equal((path, 400), (path, (await peer.Send(path, body)).Status));
+        foreach (var path in SignedPaths.Except(["/health_check"])) Assert.Equal(
+            (path, 400), (path, (await peer.Send(path, body)).Status));
     }
 
     [Theory]

@@ -15,7 +15,8 @@ internal sealed class ServiceUnderTest : IDisposable
 
     public ServiceUnderTest(string scenario = "plain", Func<ServiceOptions, ServiceOptions>? configure = null)
     {
-        var options = new ServiceOptions(GameCredentials.Create(), Scenario.Load(scenario)) { VirtualStartUtc = Noon, RequestsKept = 100 };
+        var options = new ServiceOptions(
+            GameCredentials.Create(), Scenario.Load(scenario)) { VirtualStartUtc = Noon, RequestsKept = 100 };
         Service = new LocalService(configure?.Invoke(options) ?? options);
         Service.Failed += Failures.Enqueue;
         Service.Start();
@@ -43,9 +44,11 @@ internal sealed class ServiceUnderTest : IDisposable
         Send(path, Envelope(record ?? new { }), method: method);
 
     public async Task<Answer> Send(
-        string path, string body, string? gameId = null, string? signature = null, string method = "POST", CancellationToken cancel = default)
+        string path, string body, string? gameId = null, string? signature = null, string method = "POST",
+        CancellationToken cancel = default)
     {
-        using var request = new HttpRequestMessage(new HttpMethod(method), Service.Address + path) { Content = new StringContent(body) };
+        using var request = new HttpRequestMessage(
+            new HttpMethod(method), Service.Address + path) { Content = new StringContent(body) };
         request.Content.Headers.ContentEncoding.Add("gzip");
         request.Headers.TryAddWithoutValidation("Authorization", signature ?? Sign(body, Service.Credentials.GameSecret));
         request.Headers.Add("GameID", gameId ?? Service.Credentials.GameId);
@@ -66,6 +69,7 @@ internal sealed class ServiceUnderTest : IDisposable
 
         /// <summary>The value at a dotted path, as text.</summary>
         public string? this[string path] =>
-            path.Split('.').Aggregate((JsonNode?)Json, (node, step) => int.TryParse(step, out var i) ? node?[i] : node?[step])?.ToString();
+            path.Split('.')
+                .Aggregate((JsonNode?)Json, (node, step) => int.TryParse(step, out var i) ? node?[i] : node?[step])?.ToString();
     }
 }

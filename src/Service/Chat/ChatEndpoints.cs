@@ -107,7 +107,8 @@ internal sealed class ChatEndpoints(Backend backend, Community community, ChatLo
                 log.Post(frame.Channel, me, "text", request.Body, member: "text_message");
                 break;
             case "request_help" when request.Requested > 0:
-                log.Post(frame.Channel, me, ChatLog.HelpRequest, new { request.Requested, Received = 0, Senders = new JsonArray() });
+                log.Post(
+                    frame.Channel, me, ChatLog.HelpRequest, new { request.Requested, Received = 0, Senders = new JsonArray() });
                 break;
             case "grant_reward" when request.MaxReceiver > 0:
                 log.Post(frame.Channel, me, Reward, new { request.RewardId, request.MaxReceiver, Receivers = new JsonArray() });
@@ -116,7 +117,8 @@ internal sealed class ChatEndpoints(Backend backend, Community community, ChatLo
                 SendHelp(me, frame.Channel, request.TargetMessageId);
                 break;
             case "claim_reward":
-                log.Update(frame.Channel, TakePart(me, frame.Channel, request.TargetMessageId, Reward, "receivers", "max_receiver"));
+                log.Update(
+                    frame.Channel, TakePart(me, frame.Channel, request.TargetMessageId, Reward, "receivers", "max_receiver"));
                 break;
             default:
                 throw Refusal.BadRequest("Unknown or malformed request");
@@ -133,7 +135,9 @@ internal sealed class ChatEndpoints(Backend backend, Community community, ChatLo
         log.Update(channel, message);
     }
 
-    /// <summary>Adds the player to a list in someone else's message, which has room for each player once, up to a limit.</summary>
+    /// <summary>
+    /// Adds the player to a list in someone else's message, which has room for each player once, up to a limit.
+    /// </summary>
     private ChatMessage TakePart(Profile me, string channel, string messageId, string type, string list, string limit)
     {
         var message = log.Find(channel, messageId);

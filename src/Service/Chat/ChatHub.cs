@@ -5,7 +5,9 @@ using System.Text.Json.Nodes;
 
 namespace TrigLoom.Service;
 
-/// <summary>The chat's open connections, and the ways to spoil them. A handshake is refused or stalled by scripting its path.</summary>
+/// <summary>
+/// The chat's open connections, and the ways to spoil them. A handshake is refused or stalled by scripting its path.
+/// </summary>
 public sealed class ChatHub(int framesKept)
 {
     public const string Path = "/chat_server/api/v1/ws/kelvo";

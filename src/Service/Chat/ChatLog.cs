@@ -8,7 +8,9 @@ internal sealed record ChatMessage(
     string Id, string Sender, string SenderName, string SenderProfilePicture, int SenderStatus, int SenderBadge, int SenderLevel,
     string PayloadType, JsonObject Payload, long CreatedAt, long UpdatedAt, long Version);
 
-/// <summary>The messages of the channels. Each change goes, once it is committed, to those who have joined and may still read.</summary>
+/// <summary>
+/// The messages of the channels. Each change goes, once it is committed, to those who have joined and may still read.
+/// </summary>
 internal sealed class ChatLog
 {
     public const string HelpRequest = "help_request";
@@ -22,7 +24,8 @@ internal sealed class ChatLog
     public ChatLog(Backend backend, Community community)
     {
         (_backend, _community) = (backend, community);
-        Db.Define("CREATE TABLE IF NOT EXISTS messages (id INTEGER PRIMARY KEY AUTOINCREMENT, channel TEXT NOT NULL, message TEXT)");
+        Db.Define(
+            "CREATE TABLE IF NOT EXISTS messages (id INTEGER PRIMARY KEY AUTOINCREMENT, channel TEXT NOT NULL, message TEXT)");
     }
 
     private Database Db => _backend.Database;
@@ -33,9 +36,10 @@ internal sealed class ChatLog
         Wire.Write(new { Id = Guid.NewGuid(), type, channel, payload });
 
     public bool MayRead(string socialId, string channel) =>
-        channel == PersonalChannel(socialId) || (_community.Teams.MembershipOf(socialId) is { } seat && channel == TeamChannel(seat.TeamId));
+        channel == PersonalChannel(
+            socialId) || (_community.Teams.MembershipOf(socialId) is { } seat && channel == TeamChannel(seat.TeamId));
 
-    /// <param name="member">The name under which the payload holds <paramref name="content"/>, where that is not the type.</param>
+    /// <param name="member">The content's name in the payload, where that is not the type.</param>
     public void Post(string channel, Profile sender, string type, object content, string? member = null)
     {
         var id = Db.Number($"INSERT INTO messages (channel) VALUES ({channel}) RETURNING id");
@@ -48,20 +52,24 @@ internal sealed class ChatLog
     }
 
     public void Update(string channel, ChatMessage message) =>
-        Store("message_updated", channel, message with { UpdatedAt = _backend.Clock.UnixMilliseconds, Version = message.Version + 1 });
+        Store("message_updated", channel,
+            message with { UpdatedAt = _backend.Clock.UnixMilliseconds, Version = message.Version + 1 });
 
     public ChatMessage? Find(string channel, string id) =>
         Read($"SELECT message FROM messages WHERE channel = {channel} AND id = {id}").FirstOrDefault();
 
     /// <summary>The latest messages before one, or before none; newest first.</summary>
     public List<ChatMessage> Before(string channel, string id, int count) =>
-        Read($"SELECT message FROM messages WHERE channel = {channel} AND ({id} = '' OR id < {id}) ORDER BY id DESC LIMIT {count}");
+        Read($"""
+            SELECT message FROM messages WHERE channel = {channel} AND ({id} = '' OR id < {id}) ORDER BY id DESC LIMIT {count}
+            """);
 
     /// <summary>Tells a team of a change in its membership. Without an actor the change came by itself.</summary>
     public void Announce(string teamId, string type, Profile? actor, Seat? target = null, Role? newRole = null) =>
         Post(TeamChannel(teamId), System, type, Notice(actor, target?.SocialId, teamId, target?.Role, newRole));
 
-    public void Notify(string socialId, string type, Profile actor) => Post(PersonalChannel(socialId), System, type, Notice(actor, socialId));
+    public void Notify(string socialId, string type, Profile actor) =>
+        Post(PersonalChannel(socialId), System, type, Notice(actor, socialId));
 
     public void WithdrawHelpRequests(Seat seat)
     {
@@ -103,7 +111,8 @@ internal sealed class ChatLog
     private void Broadcast(string type, string channel, object payload)
     {
         var frame = Frame(type, channel, payload);
-        var readers = _backend.Chat.Connections.FindAll(reader => reader.Channels.Contains(channel) && MayRead(reader.SocialId, channel));
+        var readers = _backend.Chat.Connections.FindAll(
+            reader => reader.Channels.Contains(channel) && MayRead(reader.SocialId, channel));
         Db.AfterCommit(() => readers.ForEach(reader => reader.Send(frame)));
     }
 }

@@ -12,8 +12,10 @@ internal sealed class CloudSaveEndpoints(Backend backend, Users users)
     public void Map(Routes routes)
     {
         Db.Define("""
-            CREATE TABLE IF NOT EXISTS saves (user_id TEXT PRIMARY KEY REFERENCES users ON DELETE CASCADE, version INTEGER, data TEXT);
-            CREATE TABLE IF NOT EXISTS claims (user_id TEXT REFERENCES users ON DELETE CASCADE, gift TEXT, PRIMARY KEY (user_id, gift));
+            CREATE TABLE IF NOT EXISTS saves (
+                user_id TEXT PRIMARY KEY REFERENCES users ON DELETE CASCADE, version INTEGER, data TEXT);
+            CREATE TABLE IF NOT EXISTS claims (
+                user_id TEXT REFERENCES users ON DELETE CASCADE, gift TEXT, PRIMARY KEY (user_id, gift));
             """);
         routes.Post("/v3/storage/download", call => SaveOf(call.UserId));
         routes.Put("/v3/storage/sync", Upload);

@@ -25,8 +25,8 @@ internal sealed class ContentEndpoints(Backend backend)
     // The name is looked for among the files and never becomes part of a path.
     private static Reply FileNamed(string name)
     {
-        var file = Directory.EnumerateFiles(Path.Combine(Scenario.Folder, "files")).FirstOrDefault(f => Path.GetFileName(f) == name)
-            ?? throw Refusal.NotFound("No such file");
+        var file = Directory.EnumerateFiles(Path.Combine(Scenario.Folder, "files"))
+            .FirstOrDefault(candidate => Path.GetFileName(candidate) == name) ?? throw Refusal.NotFound("No such file");
         ContentTypes.TryGetContentType(name, out var contentType);
         return new Reply(StatusCodes.Status200OK, File.ReadAllBytes(file), contentType);
     }

@@ -17,7 +17,8 @@ internal sealed record Reply(int Status, byte[] Body, string? ContentType = null
 
     public static Reply Json(int status, string json) => new(status, Encoding.UTF8.GetBytes(json), "application/json");
 
-    public static Reply Page(string html) => new(StatusCodes.Status200OK, Encoding.UTF8.GetBytes(html), "text/html; charset=utf-8");
+    public static Reply Page(string html) =>
+        new(StatusCodes.Status200OK, Encoding.UTF8.GetBytes(html), "text/html; charset=utf-8");
 
     public async Task Send(HttpResponse response)
     {

@@ -89,7 +89,8 @@ internal static class WebServer
         context.Response.OnStarting(() =>
         {
             context.Response.Headers.Date = backend.Clock.UtcNow.ToString("r");
-            if (!request.IsDropped && !context.RequestAborted.IsCancellationRequested) request.Status = context.Response.StatusCode;
+            if (!request.IsDropped && !context.RequestAborted.IsCancellationRequested)
+                request.Status = context.Response.StatusCode;
             return Task.CompletedTask;
         });
         log.Add(request);

@@ -1,6 +1,8 @@
 namespace TrigLoom.Service;
 
-/// <summary>What the social endpoints share: the stores, the caller's profile, and the records that several of them answer with.</summary>
+/// <summary>
+/// What the social endpoints share: the stores, the caller's profile, and the records that several of them answer with.
+/// </summary>
 internal sealed class Community(Backend backend, Users users, Routes routes)
 {
     public const int ServerId = 1;
@@ -18,7 +20,8 @@ internal sealed class Community(Backend backend, Users users, Routes routes)
 
     public long Now => backend.Clock.UnixSeconds;
 
-    public void Post(string path, Func<Profile, Call, object> handler) => routes.PostBare(Api + path, call => handler(Admit(call), call));
+    public void Post(string path, Func<Profile, Call, object> handler) =>
+        routes.PostBare(Api + path, call => handler(Admit(call), call));
 
     public void Post<TRequest>(string path, Func<Profile, TRequest, object> handler) =>
         Post(path, (me, call) => handler(me, call.Read<TRequest>()));
@@ -79,7 +82,9 @@ internal sealed class Community(Backend backend, Users users, Routes routes)
         player.Badge,
         Score = int.CreateSaturating(score),
         ServerId,
-        TeamInfo = Teams.MembershipOf(player.SocialId) is { } seat ? new { seat.TeamId, TeamName = Teams.All()[seat.TeamId].Name } : null,
+        TeamInfo = Teams.MembershipOf(player.SocialId) is { } seat
+            ? new { seat.TeamId, TeamName = Teams.All()[seat.TeamId].Name }
+            : null,
     };
 
     public object MemberRecord(Seat seat) => new
@@ -110,14 +115,24 @@ internal sealed class Community(Backend backend, Users users, Routes routes)
             OnlineCount = members.Count(seat => backend.Chat.IsOnline(seat.SocialId)),
             Country = Players.Find(members.FirstOrDefault()?.SocialId)?.Country,
             TeamMembers = Teams.SeatsIn(teamId).ConvertAll(MemberRecord),
-            TeamStat = new { PreviousStats = ObjectivesOf(teamId, runsBack: 1), CurrentStats = ObjectivesOf(teamId, runsBack: 0) },
+            TeamStat = new
+            {
+                PreviousStats = ObjectivesOf(teamId, runsBack: 1),
+                CurrentStats = ObjectivesOf(teamId, runsBack: 0),
+            },
         };
     }
 
     private IEnumerable<object> StatsOf(string socialId) =>
         from stat in World.Stats
         let current = StatSheet("player", stat.Key, stat.Value)
-        select new { stat.Value.Name, StatMetaId = stat.Key, ScheduleId = current.Run, Value = Tallies.Of(current.Sheet, socialId) ?? 0 };
+        select new
+        {
+            stat.Value.Name,
+            StatMetaId = stat.Key,
+            ScheduleId = current.Run,
+            Value = Tallies.Of(current.Sheet, socialId) ?? 0,
+        };
 
     private IEnumerable<object> ObjectivesOf(string teamId, int runsBack) =>
         from stat in World.Stats
@@ -146,7 +161,8 @@ internal sealed class Community(Backend backend, Users users, Routes routes)
     {
         foreach (var sample in world.Players)
         {
-            var player = Players.Save(Players.Create(null, sample.Country) with { PlayerName = sample.Name, Level = sample.Level });
+            var player = Players.Save(
+                Players.Create(null, sample.Country) with { PlayerName = sample.Name, Level = sample.Level });
             foreach (var (id, _) in world.Leaderboards.Where(board => board.Value.RunSeconds == 0))
                 Tallies.Set(LeaderboardEndpoints.Sheet(id, run: 1), player.SocialId, sample.Score);
         }
@@ -154,7 +170,8 @@ internal sealed class Community(Backend backend, Users users, Routes routes)
         foreach (var sample in world.Teams)
         {
             var teamId = Teams.Create(sample.Settings);
-            foreach (var member in sample.Members) Teams.Put(new Seat(teamId, member, member == sample.Members[0] ? Role.Leader : Role.Member));
+            foreach (var member in sample.Members) Teams.Put(
+                new Seat(teamId, member, member == sample.Members[0] ? Role.Leader : Role.Member));
         }
     }
 }

@@ -21,7 +21,9 @@ internal sealed record SocialWorld
 
     public Dictionary<string, War> Wars { get; init; } = [];
 
-    /// <summary>Sample players get the social ids 1, 2, 3 and so on, and their score on every leaderboard without a schedule.</summary>
+    /// <summary>
+    /// Sample players get the social ids 1, 2, 3 and so on, and their score on every leaderboard without a schedule.
+    /// </summary>
     internal sealed record SamplePlayer(string Name, string Country, long Level, int Score);
 
     /// <summary>The first member leads.</summary>

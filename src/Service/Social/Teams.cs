@@ -36,7 +36,8 @@ internal sealed class Teams
 
     /// <summary>By id, oldest first.</summary>
     public Dictionary<string, TeamSettings> All() =>
-        _db.Query($"SELECT id, settings FROM teams ORDER BY id", row => (row.GetString(0), Wire.Read<TeamSettings>(row.GetString(1))))
+        _db.Query(
+            $"SELECT id, settings FROM teams ORDER BY id", row => (row.GetString(0), Wire.Read<TeamSettings>(row.GetString(1))))
             .ToDictionary();
 
     /// <summary>Highest role first, then by seniority. Requesters come last.</summary>
@@ -63,14 +64,16 @@ internal sealed class Teams
     /// <summary>Becoming a member withdraws the player's requests to other teams.</summary>
     public void Put(Seat seat)
     {
-        if (seat.Role != Role.Requested) _db.Execute($"DELETE FROM seats WHERE player_id = {seat.SocialId} AND team_id != {seat.TeamId}");
+        if (seat.Role != Role.Requested)
+            _db.Execute($"DELETE FROM seats WHERE player_id = {seat.SocialId} AND team_id != {seat.TeamId}");
         _db.Execute($"""
             INSERT INTO seats VALUES ({seat.TeamId}, {seat.SocialId}, {(int)seat.Role}, {seat.Helps})
                 ON CONFLICT DO UPDATE SET role = excluded.role, helps = excluded.helps
             """);
     }
 
-    public void Remove(Seat seat) => _db.Execute($"DELETE FROM seats WHERE team_id = {seat.TeamId} AND player_id = {seat.SocialId}");
+    public void Remove(Seat seat) =>
+        _db.Execute($"DELETE FROM seats WHERE team_id = {seat.TeamId} AND player_id = {seat.SocialId}");
 
     private List<Seat> Seats(FormattableString sql) =>
         _db.Query(sql, row => new Seat(row.GetString(0), row.GetString(1), (Role)row.GetInt32(2), row.GetInt32(3)));

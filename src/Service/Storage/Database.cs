@@ -87,7 +87,8 @@ internal sealed class Database(string? file) : IDisposable
         var command = _connection.Value.CreateCommand();
         foreach (var value in sql.GetArguments())
             command.Parameters.AddWithValue($"$p{command.Parameters.Count}", value ?? DBNull.Value);
-        command.CommandText = string.Format(sql.Format, [.. command.Parameters.Cast<SqliteParameter>().Select(p => p.ParameterName)]);
+        command.CommandText = string.Format(
+            sql.Format, [.. command.Parameters.Cast<SqliteParameter>().Select(p => p.ParameterName)]);
         return command;
     }
 }

@@ -75,7 +75,8 @@ internal sealed partial class ChatConnection
         await FrameTasks.Delay(delayMs / 1000.0, cancellation);
         if (!IsReconnectionNeedless) return true;
 
-        Logger.Info($"Reconnection loop stopping after delay: Cancelled=False, Open={IsOpen}, ExplicitDisconnect=False, IsConnecting={_isConnecting}");
+        Logger.Info("Reconnection loop stopping after delay: "
+            + $"Cancelled=False, Open={IsOpen}, ExplicitDisconnect=False, IsConnecting={_isConnecting}");
         return false;
     }
 
@@ -83,7 +84,9 @@ internal sealed partial class ChatConnection
     {
         Logger.Info($"Reconnection Loop: Attempting ConnectAsync (attempt {attempt}).");
         var isConnected = await ConnectAsync();
-        Logger.Info(isConnected ? "Reconnection Loop: ConnectAsync reported success." : $"Reconnection Loop: ConnectAsync attempt {attempt} failed.");
+        Logger.Info(isConnected
+            ? "Reconnection Loop: ConnectAsync reported success."
+            : $"Reconnection Loop: ConnectAsync attempt {attempt} failed.");
         return isConnected;
     }
 }

@@ -56,7 +56,8 @@ internal sealed partial class ChatConnection : IDisposable
             await client.ConnectAsync(url, authToken).WaitAsync(timeout);
             var (isConnected, reason) = await status.Task.WaitAsync(timeout);
             if (!isConnected)
-                throw new ConnectionException($"ConnectInternalAsync: WebSocket connection failed. Reason from ChatClient: {reason}");
+                throw new ConnectionException(
+                    $"ConnectInternalAsync: WebSocket connection failed. Reason from ChatClient: {reason}");
 
             Logger.Info("ConnectInternalAsync: Connection reported as successful by ChatClient.");
         }
@@ -82,7 +83,8 @@ internal sealed partial class ChatConnection : IDisposable
         Logger.Info("Creating ChatClient instance...");
         var client = new ChatClient(transport);
         client.ConnectionStatusChanged += HandleChatClientConnectionStatusChanged;
-        client.ErrorOccurred += (_, error) => Logger.Error($"ChatClient Error: {error.Title} - {error.Message}. Current State: {State}");
+        client.ErrorOccurred += (_, error) =>
+            Logger.Error($"ChatClient Error: {error.Title} - {error.Message}. Current State: {State}");
         Logger.Info("Initialized successfully");
         return client;
     }

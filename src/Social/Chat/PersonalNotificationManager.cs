@@ -56,7 +56,8 @@ public sealed class PersonalNotificationManager
         }
 
         _isConnecting = true;
-        _isInitialized = await Logger.Succeeds("Failed to connect: ", () => OmbrixChat.Client!.JoinChannelAsync(_personalChannelId));
+        _isInitialized = await Logger.Succeeds(
+            "Failed to connect: ", () => OmbrixChat.Client!.JoinChannelAsync(_personalChannelId));
         _isConnecting = false;
         if (_isInitialized) Logger.Info("Connected to personal channel: " + _personalChannelId);
     }

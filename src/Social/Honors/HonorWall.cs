@@ -1,6 +1,8 @@
 namespace OmbrixSocial;
 
-/// <summary>Lists the game's honors and grants them to the local player. Every failure arrives at the one error callback.</summary>
+/// <summary>
+/// Lists the game's honors and grants them to the local player. Every failure arrives at the one error callback.
+/// </summary>
 public sealed class HonorWall
 {
     private readonly HonorWallInternal _honorWallInternal = HonorWallInternal.GetInstance();

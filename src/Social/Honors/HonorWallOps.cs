@@ -8,6 +8,7 @@ internal sealed class HonorWallOps : GenericResponseOps
         Post(Urls.HonorWallEp, new SocialBaseData(), onResponse, onFailedResponse, onError);
 
     public IEnumerator<Wait> GrantHonor(
-        int honorId, Action<GenericResponse<HonorWallGrantResponse>> onResponse, Action<HttpCall> onFailedResponse, Action<string>? onError) =>
+        int honorId, Action<GenericResponse<HonorWallGrantResponse>> onResponse, Action<HttpCall> onFailedResponse,
+        Action<string>? onError) =>
         Post(Urls.HonorWallGrantEp, new HonorWallGrantRequest { id = honorId }, onResponse, onFailedResponse, onError);
 }

@@ -3,7 +3,8 @@ namespace OmbrixSocial;
 /// <summary>The inbox's requests.</summary>
 internal sealed class InboxOps : GenericResponseOps
 {
-    public Task<InboxResponse?> GetInboxAsync(GetInboxRequest request) => MakeRequestAsync<InboxResponse>(Urls.GetInboxEp, request);
+    public Task<InboxResponse?> GetInboxAsync(GetInboxRequest request) =>
+        MakeRequestAsync<InboxResponse>(Urls.GetInboxEp, request);
 
     public Task<object?> MarkAsReadAsync(MarkAsReadRequest request) => MakeRequestAsync<object>(Urls.InboxReadEp, request);
 

@@ -18,14 +18,16 @@ public sealed class BoardPlayer
     /// <summary>Takes all but the score and the team from a profile.</summary>
     public void FillBaseData(Player player)
     {
-        (playerName, country, socialId, profilePicture) = (player.playerName, player.country, player.socialId, player.profilePicture ?? "");
+        (playerName, country, socialId) = (player.playerName, player.country, player.socialId);
+        profilePicture = player.profilePicture ?? "";
         (status, badge, serverId) = (player.status, player.badge, player.serverId);
     }
 
     /// <summary>Takes all but the score from another line.</summary>
     public void FillBaseData(BoardPlayer other)
     {
-        (playerName, country, socialId, profilePicture) = (other.playerName, other.country, other.socialId, other.profilePicture ?? "");
+        (playerName, country, socialId) = (other.playerName, other.country, other.socialId);
+        profilePicture = other.profilePicture ?? "";
         (status, badge, serverId, teamInfo) = (other.status, other.badge, other.serverId, other.teamInfo);
     }
 

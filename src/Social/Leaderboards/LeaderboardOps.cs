@@ -19,12 +19,16 @@ internal sealed class LeaderboardOps : SocialOps
     public IEnumerator<Wait> GetScore(int leaderboardId, Action<BoardPlayer?> onResponse, Action<string>? onError) =>
         Ask(Urls.UserEp, new LeaderboardRequest(leaderboardId), onResponse, onError);
 
-    public IEnumerator<Wait> GetLeaderboard(int leaderboardId, Action<LeaderboardContainer?> onResponse, Action<string> onError) =>
+    public IEnumerator<Wait> GetLeaderboard(
+        int leaderboardId, Action<LeaderboardContainer?> onResponse, Action<string> onError) =>
         Ask(Urls.BoardEp, new LeaderboardRequest(leaderboardId), onResponse, onError);
 
-    public IEnumerator<Wait> UpdateScore(int leaderboardId, string operation, int score, Action<BoardPlayer?> onResponse, Action<string>? onError) =>
-        Ask(Urls.PlayerScoreEp.Replace("{id}", $"{leaderboardId}"), new LeaderboardPlayerRequest(leaderboardId, score, operation), onResponse, onError);
+    public IEnumerator<Wait> UpdateScore(
+        int leaderboardId, string operation, int score, Action<BoardPlayer?> onResponse, Action<string>? onError) =>
+        Ask(Urls.PlayerScoreEp.Replace("{id}", $"{leaderboardId}"), new LeaderboardPlayerRequest(leaderboardId, score, operation),
+            onResponse, onError);
 
-    private IEnumerator<Wait> Ask<T>(string url, BaseLeaderboardRequest request, Action<T?> onResponse, Action<string>? onError) =>
+    private IEnumerator<Wait> Ask<T>(
+        string url, BaseLeaderboardRequest request, Action<T?> onResponse, Action<string>? onError) =>
         Post<T>(url, request, response => HandleResponse(response, onResponse, onError), MessageTo(onError), onError);
 }

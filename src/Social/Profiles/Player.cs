@@ -25,7 +25,8 @@ public sealed class Player
 
     public void FillBaseData(Player player)
     {
-        (playerName, country, socialId, profilePicture) = (player.playerName, player.country, player.socialId, player.profilePicture ?? "");
+        (playerName, country, socialId) = (player.playerName, player.country, player.socialId);
+        profilePicture = player.profilePicture ?? "";
         (content, status, badge, level) = (player.content, player.status, player.badge, player.level);
         (serverId, team, stats) = (player.serverId, player.team, player.stats);
     }

@@ -8,7 +8,8 @@ public static partial class ReportManager
     public static void ReportPlayer(string? targetSocialId) =>
         Report("player", targetSocialId, nameof(targetSocialId), $"target_social_id={Escape(targetSocialId)}");
 
-    public static void ReportTeam(string? targetTeamId) => Report("team", targetTeamId, nameof(targetTeamId), $"team_id={Escape(targetTeamId)}");
+    public static void ReportTeam(string? targetTeamId) =>
+        Report("team", targetTeamId, nameof(targetTeamId), $"team_id={Escape(targetTeamId)}");
 
     public static void ReportMessage(string? messageId, string? channel) =>
         Report("message", messageId, nameof(messageId), $"message_id={Escape(messageId)}&channel={Escape(channel)}");
@@ -35,15 +36,18 @@ public static partial class ReportManager
 
     private static void OpenReportUrl(string url)
     {
-        if (RemoteConfig.GetInstance().GetBool("ombrix_report_webview_enabled", false)) OmbrixWebView.Open(url, null, false, false);
+        if (RemoteConfig.GetInstance().GetBool("ombrix_report_webview_enabled", false))
+            OmbrixWebView.Open(url, null, false, false);
         else Ombrix.OpenURL(url);
     }
 
-    private static void SendEvent(string name) => Ombrix.Event(name, MonitoringUtils.GetInstance().GetCurrentLevel().level, null, "");
+    private static void SendEvent(string name) =>
+        Ombrix.Event(name, MonitoringUtils.GetInstance().GetCurrentLevel().level, null, "");
 
     /// <summary>As in a form, with lower-case hex digits.</summary>
     private static string Escape(string? text) =>
-        EscapedByte().Replace(Uri.EscapeDataString(text ?? ""), match => match.Value == "%20" ? "+" : match.Value.ToLowerInvariant());
+        EscapedByte().Replace(
+            Uri.EscapeDataString(text ?? ""), match => match.Value == "%20" ? "+" : match.Value.ToLowerInvariant());
 
     [GeneratedRegex("%..")]
     private static partial Regex EscapedByte();

@@ -5,7 +5,8 @@ internal sealed class SocialIdPlayerCache : GenericResponseOps
 {
     private readonly Dictionary<string, Player?> _cachedPlayers = [];
 
-    public void GetPlayer(string socialId, Action<Player?>? onResponse, Action<string>? onFailed, Action<string>? onError, bool forceRefresh)
+    public void GetPlayer(
+        string socialId, Action<Player?>? onResponse, Action<string>? onFailed, Action<string>? onError, bool forceRefresh)
     {
         void OnResponse(GenericResponse<Player> response)
         {

@@ -16,9 +16,11 @@ internal sealed class PlayerUpdateRequest(Player player) : SocialBaseData
 internal class SocialOps : GenericResponseOps
 {
     public IEnumerator<Wait> GetPlayer(Action<GenericResponse<Player>> onResponse, Action<string> onError) =>
-        Post(Urls.PlayerEp, new PlayerRequest(), onResponse, MessageTo(onError), onError, RemoteSeconds("social_player_timeout", 5));
+        Post(Urls.PlayerEp, new PlayerRequest(), onResponse, MessageTo(onError), onError,
+            RemoteSeconds("social_player_timeout", 5));
 
     public IEnumerator<Wait> UpdatePlayer(
-        Player player, Action<GenericResponse<Player>> onResponseSuccess, Action<HttpCall> onFailedResponse, Action<string>? onError) =>
+        Player player, Action<GenericResponse<Player>> onResponseSuccess, Action<HttpCall> onFailedResponse,
+        Action<string>? onError) =>
         Post(Urls.PlayerUp, new PlayerUpdateRequest(player), onResponseSuccess, onFailedResponse, onError);
 }

@@ -58,12 +58,14 @@ public abstract class GenericResponseOps
     /// <param name="onError">No answer, or one that cannot be read.</param>
     /// <param name="timeout">Real seconds; 0 for none.</param>
     protected IEnumerator<Wait> Post<T>(
-        string url, object request, Action<GenericResponse<T>> onResponse, Action<HttpCall> onFailedResponse, Action<string>? onError,
-        int timeout = 0) =>
-        new GenericNetworkManager<T>().PostWithResponseSocial(url, PrepareBodyJson(request), onResponse, onError, timeout, false, onFailedResponse);
+        string url, object request, Action<GenericResponse<T>> onResponse, Action<HttpCall> onFailedResponse,
+        Action<string>? onError, int timeout = 0) =>
+        new GenericNetworkManager<T>().PostWithResponseSocial(
+            url, PrepareBodyJson(request), onResponse, onError, timeout, false, onFailedResponse);
 
     /// <summary>Starts the request before it returns, so a failure to start is thrown here and not by the task.</summary>
-    protected Task<T?> PostAsync<T>(string url, object request, int timeout, Func<string, Exception> error, Func<HttpCall, Exception> refusal)
+    protected Task<T?> PostAsync<T>(
+        string url, object request, int timeout, Func<string, Exception> error, Func<HttpCall, Exception> refusal)
     {
         var answer = new TaskCompletionSource<T?>();
         void Fail(string text) => answer.TrySetException(error(text));

@@ -16,11 +16,16 @@ public static class SocialUtils
     {
         try
         {
-            return Json.Read<TournamentErrorResponse>(request.Text) ?? new TournamentErrorResponse { Message = "Error code is null" };
+            return Json.Read<TournamentErrorResponse>(
+                request.Text) ?? new TournamentErrorResponse { Message = "Error code is null" };
         }
         catch (JsonException exception)
         {
-            return new TournamentErrorResponse { ErrorCode = -1, Message = "Error parsing response, error: " + exception.Message };
+            return new TournamentErrorResponse
+            {
+                ErrorCode = -1,
+                Message = "Error parsing response, error: " + exception.Message,
+            };
         }
     }
 
@@ -30,5 +35,6 @@ public static class SocialUtils
     internal static async Task<TResult> Then<T, TResult>(this Task<T> task, Func<T, TResult> convert) => convert(await task);
 
     /// <exception cref="InvalidDataException">The answer lacks it.</exception>
-    internal static T Required<T>(T? part, string what) where T : class => part ?? throw new InvalidDataException($"The answer has no {what}.");
+    internal static T Required<T>(T? part, string what) where T : class =>
+        part ?? throw new InvalidDataException($"The answer has no {what}.");
 }

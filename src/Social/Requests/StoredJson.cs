@@ -16,7 +16,8 @@ internal static class StoredJson
         }
         catch (Exception failure)
         {
-            OmbrixLog.LogError(failure is JsonException ? "TournamentDataStoreInternalJson" : "TournamentDataStoreInternal", failure.Message);
+            OmbrixLog.LogError(
+                failure is JsonException ? "TournamentDataStoreInternalJson" : "TournamentDataStoreInternal", failure.Message);
             return null;
         }
     }

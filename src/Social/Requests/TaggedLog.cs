@@ -1,6 +1,8 @@
 namespace OmbrixSocial;
 
-/// <summary>The SDK's log under one tag, and the ways in which the layers log a failure: the text, then the failure's message.</summary>
+/// <summary>
+/// The SDK's log under one tag, and the ways in which the layers log a failure: the text, then the failure's message.
+/// </summary>
 internal sealed class TaggedLog(string tag)
 {
     public void Info(string text) => OmbrixLog.Log(tag, text);
@@ -60,7 +62,8 @@ internal sealed class TaggedLog(string tag)
     /// <param name="passes">Picks the failures that go by untouched.</param>
     /// <returns>The step's own task, once it has succeeded.</returns>
     public async Task<TTask> Throwing<TTask>(
-        string text, Func<TTask> step, Func<Exception, Exception>? wrap = null, Predicate<Exception>? passes = null) where TTask : Task
+        string text, Func<TTask> step, Func<Exception, Exception>? wrap = null, Predicate<Exception>? passes = null)
+        where TTask : Task
     {
         try
         {

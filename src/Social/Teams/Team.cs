@@ -24,26 +24,34 @@ public sealed class Team
 
     private static readonly TaggedLog Logger = new("Team");
 
-    public List<TeamMember> GetTeamMembers() => members.FindAll(member => member.role is >= TeamMemberRole.MEMBER and <= TeamMemberRole.LEADER);
+    public List<TeamMember> GetTeamMembers() =>
+        members.FindAll(member => member.role is >= TeamMemberRole.MEMBER and <= TeamMemberRole.LEADER);
 
-    public bool IsMember() => Social.Instance.GetPlayer().socialId is { } me && GetTeamMembers().Exists(member => member.id == me);
+    public bool IsMember() =>
+        Social.Instance.GetPlayer().socialId is { } me && GetTeamMembers().Exists(member => member.id == me);
 
     /// <summary>One of the current objectives.</summary>
     public Objective? GetStat(string? statMetaId) =>
-        string.IsNullOrEmpty(statMetaId) ? null : TeamStat?.CurrentObjectives.Present().FirstOrDefault(objective => objective.Id == statMetaId);
+        string.IsNullOrEmpty(statMetaId)
+            ? null
+            : TeamStat?.CurrentObjectives.Present().FirstOrDefault(objective => objective.Id == statMetaId);
 
     public long GetStatValue(string? statMetaId) => GetStat(statMetaId)?.Value ?? 0;
 
     /// <summary>Joins an open team, or asks to join a closed one.</summary>
-    public Task JoinAsync() => Try("Failed to join team: ", async () => TeamService.UpdateFromResponse(await TeamService.JoinTeamAsync(id), this));
+    public Task JoinAsync() =>
+        Try("Failed to join team: ", async () => TeamService.UpdateFromResponse(await TeamService.JoinTeamAsync(id), this));
 
     public Task LeaveAsync() => Try("Failed to leave team: ", TeamService.LeaveTeamAsync);
 
     /// <exception cref="TeamOperationException">With the server's code, status and body.</exception>
-    public async Task UpdateTeamInfoAsync(string name, int requiredLevel, TeamType teamType, string description, int badgeId, int capacity = 0) =>
-        TeamService.UpdateFromResponse(await TeamService.UpdateTeamAsync(name, capacity, requiredLevel, (int)teamType, description, badgeId), this);
+    public async Task UpdateTeamInfoAsync(
+        string name, int requiredLevel, TeamType teamType, string description, int badgeId, int capacity = 0) =>
+        TeamService.UpdateFromResponse(
+            await TeamService.UpdateTeamAsync(name, capacity, requiredLevel, (int)teamType, description, badgeId), this);
 
-    public Task KickMemberAsync(TeamMember member) => Try("Failed to kick member: ", () => TeamService.KickMemberAsync(member.id));
+    public Task KickMemberAsync(TeamMember member) =>
+        Try("Failed to kick member: ", () => TeamService.KickMemberAsync(member.id));
 
     public Task<List<TeamMember>> GetJoinRequestsAsync() =>
         Logger.OrElse("Failed to get join requests: ", TeamService.GetJoinRequestsAsync, [], IsExpected);

@@ -43,9 +43,19 @@ public sealed class TeamMember
     public long GetStatValue(string? statMetaId) => GetStat(statMetaId)?.Value ?? 0;
 
     public Player GetProfile() =>
-        new() { playerName = name, socialId = id, profilePicture = profilePicture, status = status, badge = badge, level = level };
+        new()
+        {
+            playerName = name,
+            socialId = id,
+            profilePicture = profilePicture,
+            status = status,
+            badge = badge,
+            level = level,
+        };
 
-    public Task<bool> PromoteMemberAsync() => Logger.Succeeds("Failed to promote member: ", () => TeamService.PromoteMemberAsync(id), Team.IsExpected);
+    public Task<bool> PromoteMemberAsync() =>
+        Logger.Succeeds("Failed to promote member: ", () => TeamService.PromoteMemberAsync(id), Team.IsExpected);
 
-    public Task<bool> DemoteMemberAsync() => Logger.Succeeds("Failed to demote member: ", () => TeamService.DemoteMemberAsync(id), Team.IsExpected);
+    public Task<bool> DemoteMemberAsync() =>
+        Logger.Succeeds("Failed to demote member: ", () => TeamService.DemoteMemberAsync(id), Team.IsExpected);
 }

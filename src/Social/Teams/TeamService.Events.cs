@@ -17,11 +17,23 @@ public static partial class TeamService
     /// <summary>The player has left the team or was kicked from it.</summary>
     public static event Action? OnDispose { add => Disposed.Add(value); remove => Disposed.Remove(value); }
 
-    public static event Action<JoinAcceptMessage>? OnMemberJoined { add => MemberJoined.Add(value); remove => MemberJoined.Remove(value); }
+    public static event Action<JoinAcceptMessage>? OnMemberJoined
+    {
+        add => MemberJoined.Add(value);
+        remove => MemberJoined.Remove(value);
+    }
 
-    public static event Action<MemberLeftMessage>? OnMemberLeft { add => MemberLeft.Add(value); remove => MemberLeft.Remove(value); }
+    public static event Action<MemberLeftMessage>? OnMemberLeft
+    {
+        add => MemberLeft.Add(value);
+        remove => MemberLeft.Remove(value);
+    }
 
-    public static event Action<MemberRoleUpdatedMessage>? OnMemberRoleUpdated { add => RoleUpdated.Add(value); remove => RoleUpdated.Remove(value); }
+    public static event Action<MemberRoleUpdatedMessage>? OnMemberRoleUpdated
+    {
+        add => RoleUpdated.Add(value);
+        remove => RoleUpdated.Remove(value);
+    }
 
     public static void TriggerTeamJoined() => TeamJoined.Handlers?.Invoke();
 
@@ -38,7 +50,13 @@ public static partial class TeamService
     public static Team FromTeamResponse(TeamResponse? response)
     {
         var record = SocialUtils.Required(response, "team");
-        var team = new Team { id = record.TeamId, count = record.OnlineCount, country = record.Country, TeamStat = record.TeamStat };
+        var team = new Team
+        {
+            id = record.TeamId,
+            count = record.OnlineCount,
+            country = record.Country,
+            TeamStat = record.TeamStat,
+        };
         UpdateFromResponse(record, team);
         return team;
     }

@@ -1,35 +1,43 @@
 namespace OmbrixSocial;
 
-/// <summary>The team operations. A failure is logged and thrown as a <see cref="TeamOperationException"/> that wraps its cause.</summary>
+/// <summary>
+/// The team operations. A failure is logged and thrown as a <see cref="TeamOperationException"/> that wraps its cause.
+/// </summary>
 public static partial class TeamService
 {
     private static readonly TaggedLog Logger = new("TeamService");
 
     private static TeamApi Api => TeamApi.Instance;
 
-    public static Task<Player?> GetPlayerAsync() => Ask("Error getting my team: ", "Failed to retrieve team information", Api.GetPlayerAsync);
+    public static Task<Player?> GetPlayerAsync() =>
+        Ask("Error getting my team: ", "Failed to retrieve team information", Api.GetPlayerAsync);
 
     /// <summary>Empty for a player without a team, and on failure.</summary>
     public static Task<string> GetMyTeamIdAsync() =>
         Logger.OrElse("Error getting my team ID: ", () => Api.GetPlayerAsync().Then(player => player?.team?.TeamId ?? ""), "");
 
-    public static Task<bool> IsServerHealthyAsync() => Logger.OrElse("Error checking server health: ", Api.IsServerHealthyAsync, false);
+    public static Task<bool> IsServerHealthyAsync() =>
+        Logger.OrElse("Error checking server health: ", Api.IsServerHealthyAsync, false);
 
     public static Task<List<TeamResponse>> GetTeamsAsync(string? searchTerm = "") => Ask(
-        "Error getting teams: ", "Failed to retrieve teams list", async () => await Api.ListTeamsAsync(searchTerm) ?? new List<TeamResponse>());
+        "Error getting teams: ", "Failed to retrieve teams list", async () =>
+            await Api.ListTeamsAsync(searchTerm) ?? new List<TeamResponse>());
 
     public static Task<TeamResponse?> GetTeamAsync(string? teamId) =>
         Ask($"Error getting team {teamId}: ", $"Failed to retrieve team {teamId}", () => Api.GetTeamAsync(teamId));
 
-    public static Task<TeamResponse?> CreateTeamAsync(string name, int capacity, int requiredLevel, TeamType teamType, int badge, string description) =>
+    public static Task<TeamResponse?> CreateTeamAsync(
+        string name, int capacity, int requiredLevel, TeamType teamType, int badge, string description) =>
         PassThrough("Error creating team: ", "Failed to create team",
             () => Api.CreateTeamAsync(name, description, capacity, requiredLevel, (int)teamType, badge)).Unwrap();
 
-    public static Task<TeamResponse?> UpdateTeamAsync(string name, int capacity, int requiredLevel, int teamType, string description, int badge) =>
+    public static Task<TeamResponse?> UpdateTeamAsync(
+        string name, int capacity, int requiredLevel, int teamType, string description, int badge) =>
         PassThrough("Error updating team: ", "Failed to update team",
             () => Api.UpdateTeamAsync(name, capacity, requiredLevel, teamType, description, badge)).Unwrap();
 
-    public static Task<TeamResponse> JoinTeamAsync(string? teamId) => Ask($"Error joining team {teamId}: ", $"Failed to join team {teamId}", async () =>
+    public static Task<TeamResponse> JoinTeamAsync(string? teamId) =>
+        Ask($"Error joining team {teamId}: ", $"Failed to join team {teamId}", async () =>
     {
         var team = SocialUtils.Required(await Api.JoinTeamAsync(teamId), "team");
         if (team.TeamType == (int)TeamType.OPEN) TriggerTeamJoined();
@@ -67,13 +75,15 @@ public static partial class TeamService
         Act("Error rejecting join request: ", "Failed to reject join request", () => Api.RejectJoinRequestAsync(targetSocialId));
 
     public static Task IncrementStatAsync(int incrementValue, string statId) =>
-        PassThrough("Error incrementing objective: ", "Failed to increment objective", () => Api.IncrementStat(incrementValue, statId));
+        PassThrough(
+            "Error incrementing objective: ", "Failed to increment objective", () => Api.IncrementStat(incrementValue, statId));
 
     public static Task UpdateTeamStatAsync(string statMetaId, StatOp op, long val) =>
         PassThrough("Error updating team stat: ", "Failed to update team stat", () => Api.UpdateTeamStat(statMetaId, op, val));
 
     public static Task UpdatePlayerStatAsync(string statMetaId, StatOp op, long val) =>
-        PassThrough("Error updating player stat: ", "Failed to update player stat", () => Api.UpdatePlayerStat(statMetaId, op, val));
+        PassThrough(
+            "Error updating player stat: ", "Failed to update player stat", () => Api.UpdatePlayerStat(statMetaId, op, val));
 
     public static Task<TeamTopStatResponse> GetTeamTopStatAsync(string statMetaId, int limit) => Ask(
         $"Error getting team top stat for {statMetaId}: ", "Failed to retrieve team top stat",
@@ -84,7 +94,8 @@ public static partial class TeamService
         async () => await Api.GetPlayerTopStatAsync(statMetaId, limit) ?? []);
 
     public static Task<TeamCoopEventResponse?> GetTeamCoopEventAsync(int coopEventId, int offset = 0) => Ask(
-        $"Error getting Coop Event{coopEventId}: ", "Failed to get team coop_event", () => Api.GetTeamCoopEventAsync(coopEventId, offset));
+        $"Error getting Coop Event{coopEventId}: ", "Failed to get team coop_event", () =>
+            Api.GetTeamCoopEventAsync(coopEventId, offset));
 
     public static Task IncrementTeamCoopEventAsync(int coopEventId, int score) => Act(
         $"Error incrementing Coop Event{coopEventId}: ", "Failed to increment team coop_event",
@@ -95,10 +106,12 @@ public static partial class TeamService
         () => Api.SetTeamCoopEventClaimedAsync(coopEventId, rewardId, scheduleId));
 
     public static Task<TeamCoopEventResponse?> CheckTeamCoopEventRewardsAsync(int coopEventId) => Ask(
-        "Error checking rewards Coop Event: ", "Failed to check team coop_event rewards", () => Api.CheckTeamCoopEventRewardsAsync(coopEventId));
+        "Error checking rewards Coop Event: ", "Failed to check team coop_event rewards", () =>
+            Api.CheckTeamCoopEventRewardsAsync(coopEventId));
 
     public static Task<WarState?> GetWarStateAsync(string teamWarId) => Ask(
-        "Error getting team war state: ", "Failed to get team war state", async () => (await Api.GetWarStateAsync(teamWarId))?.State);
+        "Error getting team war state: ", "Failed to get team war state", async () =>
+            (await Api.GetWarStateAsync(teamWarId))?.State);
 
     public static Task<WarRanking?> GetWarRankingAsync(string teamWarId, string? teamId = null) => Ask(
         "Error getting team war ranking: ", "Failed to get team war ranking",
@@ -116,7 +129,9 @@ public static partial class TeamService
     private static Task<TTask> Act<TTask>(string logText, string failure, Func<TTask> step) where TTask : Task =>
         Logger.Throwing(logText, step, cause => new TeamOperationException(failure, cause));
 
-    /// <summary>Leaves the request's own failure alone, so that the caller sees the server's code, status and body on it.</summary>
+    /// <summary>
+    /// Leaves the request's own failure alone, so that the caller sees the server's code, status and body on it.
+    /// </summary>
     private static Task<TTask> PassThrough<TTask>(string logText, string failure, Func<TTask> step) where TTask : Task =>
         Logger.Throwing(logText, step, cause => new TeamOperationException(failure, cause), passes: Team.IsExpected);
 }

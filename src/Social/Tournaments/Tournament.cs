@@ -1,6 +1,8 @@
 namespace OmbrixSocial;
 
-/// <summary>A tournament's current run. The manager keeps the object up to date for as long as the tournament is listed.</summary>
+/// <summary>
+/// A tournament's current run. The manager keeps the object up to date for as long as the tournament is listed.
+/// </summary>
 public sealed class Tournament(TournamentData tournamentData)
 {
     public TournamentData TournamentData = tournamentData;

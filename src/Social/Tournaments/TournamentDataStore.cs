@@ -19,7 +19,8 @@ public sealed class TournamentDataStore
 
     public void CleanupAllOfflineScores()
     {
-        foreach (var key in GetAllKeysFromIndex().Where(key => key.StartsWith(OfflineScoresPrefix, StringComparison.Ordinal))) Delete(key);
+        foreach (var key in GetAllKeysFromIndex().Where(key => key.StartsWith(OfflineScoresPrefix, StringComparison.Ordinal)))
+            Delete(key);
         TournamentOps.Logger.Info("Cleaned up all offline tournament scores");
     }
 
@@ -77,7 +78,8 @@ public sealed class TournamentDataStore
         return runs;
     }
 
-    private static string PrepareBoardPrefKey(int tournamentId, int scheduleId) => $"TournamentBoardResponseKey-{tournamentId}-{scheduleId}";
+    private static string PrepareBoardPrefKey(int tournamentId, int scheduleId) =>
+        $"TournamentBoardResponseKey-{tournamentId}-{scheduleId}";
 
     /// <summary>The key-value store cannot list its keys, so each key made here is noted in an index.</summary>
     private static string GetOfflineScoresKey(int tournamentId, int scheduleId)

@@ -1,6 +1,8 @@
 namespace OmbrixSocial;
 
-/// <summary>Keeps the tournaments and the player's results current by polling, and delivers the queued scores on the way.</summary>
+/// <summary>
+/// Keeps the tournaments and the player's results current by polling, and delivers the queued scores on the way.
+/// </summary>
 internal sealed class TournamentManagerService
 {
     private readonly TournamentRepository _tournamentRepository = new();
@@ -26,10 +28,12 @@ internal sealed class TournamentManagerService
 
     public List<Tournament>? GetTournaments() => EnsureInitialized() ? _state.Tournaments : null;
 
-    public Tournament? GetTournamentById(int tournamentId) => GetTournaments()?.Find(tournament => tournament.TournamentId == tournamentId);
+    public Tournament? GetTournamentById(int tournamentId) =>
+        GetTournaments()?.Find(tournament => tournament.TournamentId == tournamentId);
 
     public TournamentResult? GetTournamentResultById(int tournamentId) => EnsureInitialized()
-        ? _state.TournamentResults.Where(result => result.TournamentId == tournamentId).MaxBy(result => result.TournamentData.scheduleID)
+        ? _state.TournamentResults.Where(result => result.TournamentId == tournamentId)
+            .MaxBy(result => result.TournamentData.scheduleID)
         : null;
 
     public long GetServerTime() => _state.ServerTime + (long)(Time.Real - _lastServerTimeUpdateTime);
@@ -47,16 +51,23 @@ internal sealed class TournamentManagerService
     {
         while (true)
         {
+            var polledAt = Time.Real;
             FetchTournamentData(isInitialFetch: false, null);
-            yield return Wait.RealSeconds(GetUpdateInterval());
+
+            // Asked while waiting, since it is this poll's answer that tells of an end nearby.
+            yield return Wait.Until(() => Time.Real - polledAt >= GetUpdateInterval());
         }
     }
 
     private float GetUpdateInterval()
     {
-        var isOneEnding = _state.Tournaments.Select(tournament => tournament.EndTime - _state.ServerTime)
-            .Any(secondsLeft => secondsLeft >= 1 && secondsLeft <= _config.CheckInterval);
-        return isOneEnding ? _config.EndingSoonInterval : _config.CheckInterval;
+        foreach (var tournament in _state.Tournaments)
+        {
+            var secondsLeft = tournament.EndTime - _state.ServerTime;
+            if (secondsLeft >= 1 && secondsLeft <= _config.CheckInterval) return _config.EndingSoonInterval;
+        }
+
+        return _config.CheckInterval;
     }
 
     private void FetchTournamentData(bool isInitialFetch, Action? onComplete) => _tournamentRepository.GetTournaments(answer =>
@@ -64,7 +75,8 @@ internal sealed class TournamentManagerService
         var runs = answer.tournaments.Present().ToList();
 
         // At start even an empty list counts as changed: there may still be results to claim.
-        if (isInitialFetch || CheckTournamentStates(runs)) Refresh(runs, answer.serverTime, isInitialFetch ? onComplete : RaiseUpdated);
+        if (isInitialFetch || CheckTournamentStates(runs))
+            Refresh(runs, answer.serverTime, isInitialFetch ? onComplete : RaiseUpdated);
         else SetServerTime(answer.serverTime);
         SyncOfflineScores();
     });
@@ -112,7 +124,8 @@ internal sealed class TournamentManagerService
     private void MergeResults(MyTournamentResultsResponse answer) =>
         _state.TournamentResults = answer.myTournamentResults.Present().Select(run =>
         {
-            var result = _state.TournamentResults.Find(known => known.TournamentData.IsRun(run.tournamentID, run.scheduleID)) ?? new(run);
+            var result = _state.TournamentResults.Find(known => known.TournamentData.IsRun(run.tournamentID, run.scheduleID))
+                ?? new TournamentResult(run);
             result.TournamentData = run;
             return result;
         }).ToList();
@@ -126,7 +139,8 @@ internal sealed class TournamentManagerService
         foreach (var (tournamentId, scheduleId) in store.GetAllOfflineScoreTournaments())
         {
             var run = cached.Present().FirstOrDefault(run => run.IsRun(tournamentId, scheduleId));
-            if (run?.tournamentState == TournamentState.Running) _tournamentRepository.SyncOfflineScores(tournamentId, scheduleId);
+            if (run?.tournamentState == TournamentState.Running)
+                _tournamentRepository.SyncOfflineScores(tournamentId, scheduleId);
             else store.DeleteOfflineScores(tournamentId, scheduleId);
         }
     }
@@ -137,7 +151,8 @@ internal sealed class TournamentManagerService
         RaiseUpdated();
     });
 
-    private void HandleTournamentClaimed(int tournamentId, int scheduleId) => _tournamentRepository.GetMyTournamentResults(results =>
+    private void HandleTournamentClaimed(int tournamentId, int scheduleId) =>
+        _tournamentRepository.GetMyTournamentResults(results =>
     {
         MergeResults(results);
         RaiseUpdated();
@@ -157,6 +172,7 @@ internal sealed class TournamentManagerService
     {
         public float CheckInterval { get; } = RemoteConfig.GetInstance().GetFloat("tournament_update_interval", 30);
 
-        public float EndingSoonInterval { get; } = RemoteConfig.GetInstance().GetFloat("tournament_ending_soon_update_interval", 5);
+        public float EndingSoonInterval { get; } = RemoteConfig.GetInstance().GetFloat(
+            "tournament_ending_soon_update_interval", 5);
     }
 }

@@ -14,14 +14,17 @@ internal sealed class TournamentOps : GenericResponseOps
     public IEnumerator<Wait> GetMyTournamentResults(Action<MyTournamentResultsResponse?> onResponse, Action<string>? onError) =>
         MakeRequest(Urls.TournamentsResult, new GeneralTournamentRequest(), onResponse, onError);
 
-    public IEnumerator<Wait> GetBoard(int tournamentId, int scheduleId, Action<TournamentBoardResponse?> onResponse, Action<string>? onError) =>
+    public IEnumerator<Wait> GetBoard(
+        int tournamentId, int scheduleId, Action<TournamentBoardResponse?> onResponse, Action<string>? onError) =>
         MakeRequest(Urls.TournamentGetBoardEp, new TournamentRequest(tournamentId, scheduleId), onResponse, onError);
 
     public IEnumerator<Wait> JoinTournament(
         int tournamentId, int scheduleId, int segmentId, Action<TournamentJoinResponse?> onResponse, Action<string>? onError) =>
-        MakeRequest(Urls.TournamentJoinEp, new TournamentJoinRequest(tournamentId, scheduleId) { SegmentId = segmentId }, onResponse, onError);
+        MakeRequest(Urls.TournamentJoinEp, new TournamentJoinRequest(tournamentId, scheduleId) { SegmentId = segmentId },
+            onResponse, onError);
 
-    public IEnumerator<Wait> ClaimTournament(int tournamentId, int scheduleId, Action<TournamentFinishResponse?> onResponse, Action<string>? onError) =>
+    public IEnumerator<Wait> ClaimTournament(
+        int tournamentId, int scheduleId, Action<TournamentFinishResponse?> onResponse, Action<string>? onError) =>
         MakeRequest(Urls.TournamentClaimEp, new TournamentFinishRequest(tournamentId, scheduleId), onResponse, onError);
 
     public IEnumerator<Wait> AddMatch(
@@ -31,8 +34,10 @@ internal sealed class TournamentOps : GenericResponseOps
         return MakeRequest(Urls.TournamentAddMatchEp, request, onResponse, onError);
     }
 
-    public IEnumerator<Wait> ListMatches(int tournamentId, int scheduleId, Action<List<TournamentMatchItem>?> onResponse, Action<string>? onError) =>
-        MakeRequest(Urls.TournamentListMatchesEp, new TournamentListMatchesRequest(tournamentId, scheduleId), onResponse, onError);
+    public IEnumerator<Wait> ListMatches(
+        int tournamentId, int scheduleId, Action<List<TournamentMatchItem>?> onResponse, Action<string>? onError) =>
+        MakeRequest(
+            Urls.TournamentListMatchesEp, new TournamentListMatchesRequest(tournamentId, scheduleId), onResponse, onError);
 
     public IEnumerator<Wait> AddScore(
         int score, int tournamentId, int scheduleId, int timeout, Action<GenericResponse<TournamentAddScoreResponse>> onResponse,
@@ -44,7 +49,8 @@ internal sealed class TournamentOps : GenericResponseOps
 
     public IEnumerator<Wait> AddScores(
         int tournamentId, int scheduleId, List<PlayerScore> scores, int timeout,
-        Action<GenericResponse<TournamentBulkAddScoresResponse>> onResponse, Action<string> onError, Action<HttpCall> onFailedResponse)
+        Action<GenericResponse<TournamentBulkAddScoresResponse>> onResponse, Action<string> onError,
+        Action<HttpCall> onFailedResponse)
     {
         var request = new TournamentAddScoresRequest(tournamentId, scheduleId) { PlayerScores = scores };
         return Post(Urls.TournamentAddScoresEp, request, onResponse, onFailedResponse, onError, timeout);
@@ -61,7 +67,9 @@ internal sealed class TournamentOps : GenericResponseOps
     }
 
     /// <summary>Unlike the other callback modules, it hands on the body of a 201.</summary>
-    private IEnumerator<Wait> MakeRequest<T>(string url, BaseData data, Action<T?> onResponse, Action<string>? onError) => Post<T>(
-        url, data, response => HandleResponse(response, _ => onResponse(response.data), onError), CodeAndMessageTo(onError), onError,
+    private IEnumerator<Wait> MakeRequest<T>(string url, BaseData data, Action<T?> onResponse, Action<string>? onError) =>
+        Post<T>(
+        url, data, response =>
+            HandleResponse(response, _ => onResponse(response.data), onError), CodeAndMessageTo(onError), onError,
         RemoteSeconds("tournament_base_timeout", 30));
 }

@@ -19,27 +19,36 @@ internal sealed class TournamentRepository
         Read(_ops.GetMyTournaments, Store.SetMyTournamentsResponse, onResponse, () => Store.GetMyTournamentsResponse() ?? new());
 
     public void GetMyTournamentResults(Action<MyTournamentResultsResponse> onResponse) =>
-        Read(_ops.GetMyTournamentResults, Store.SetMyTournamentResults, onResponse, () => Store.GetMyTournamentResults() ?? new());
+        Read(
+            _ops.GetMyTournamentResults, Store.SetMyTournamentResults, onResponse, () => Store.GetMyTournamentResults() ?? new());
 
     public void GetBoard(int tournamentId, int scheduleId, Action<TournamentBoardResponse> onResponse) => Read(
         (onBoard, onError) => _ops.GetBoard(tournamentId, scheduleId, onBoard, onError),
         board => Store.SetTournamentBoardResponse(tournamentId, scheduleId, board), onResponse,
-        () => new() { boardPlayers = Store.GetTournamentBoardResponse(tournamentId, scheduleId)?.boardPlayers ?? [], IsFromCache = true });
+        () => new()
+        {
+            boardPlayers = Store.GetTournamentBoardResponse(tournamentId, scheduleId)?.boardPlayers ?? [],
+            IsFromCache = true,
+        });
 
-    public void JoinTournament(int tournamentId, int scheduleId, int segmentId, Action<TournamentJoinResponse?> onResponse, Action<string>? onError) =>
+    public void JoinTournament(
+        int tournamentId, int scheduleId, int segmentId, Action<TournamentJoinResponse?> onResponse, Action<string>? onError) =>
         Start(_ops.JoinTournament(tournamentId, scheduleId, segmentId, onResponse, onError));
 
     public void ClaimTournament(int tournamentId, int scheduleId, Action onResponse, Action<string>? onError) =>
         Start(_ops.ClaimTournament(tournamentId, scheduleId, _ => onResponse(), onError));
 
-    public void AddMatch(int tournamentId, int scheduleId, List<ScoreUpdate>? updates, Action? onSuccess, Action<string>? onError) =>
+    public void AddMatch(
+        int tournamentId, int scheduleId, List<ScoreUpdate>? updates, Action? onSuccess, Action<string>? onError) =>
         Start(_ops.AddMatch(tournamentId, scheduleId, updates, _ => onSuccess?.Invoke(), onError));
 
-    public void ListMatches(int tournamentId, int scheduleId, Action<List<TournamentMatchItem>>? onResponse, Action<string>? onError) =>
+    public void ListMatches(
+        int tournamentId, int scheduleId, Action<List<TournamentMatchItem>>? onResponse, Action<string>? onError) =>
         Start(_ops.ListMatches(tournamentId, scheduleId, matches => onResponse?.Invoke(matches ?? []), onError));
 
     /// <summary>The score is counted or queued, and either is a success; it is dropped only when the run has ended.</summary>
-    public void AddScore(int tournamentId, int scheduleId, int score, Action<(int Score, bool IsQueued)> onSuccess, Action<string>? onError)
+    public void AddScore(
+        int tournamentId, int scheduleId, int score, Action<(int Score, bool IsQueued)> onSuccess, Action<string>? onError)
     {
         // The transport would report a callback's exception as an error, and the score would then be queued as well.
         void Queue()
@@ -95,7 +104,8 @@ internal sealed class TournamentRepository
         return hasEnded;
     }
 
-    private static void Read<T>(Func<Action<T?>, Action<string>, IEnumerator<Wait>> request, Action<T> store, Action<T> onResponse, Func<T> cached)
+    private static void Read<T>(
+        Func<Action<T?>, Action<string>, IEnumerator<Wait>> request, Action<T> store, Action<T> onResponse, Func<T> cached)
         where T : class
     {
         void Answer(T? fresh)

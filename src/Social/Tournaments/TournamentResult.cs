@@ -16,7 +16,8 @@ public sealed class TournamentResult(TournamentData tournamentData)
 
     /// <summary>The server's board, or else the last one seen.</summary>
     public void GetBoard(Action<List<BoardPlayer>>? onResponse) =>
-        _tournamentRepository.GetBoard(TournamentId, TournamentData.scheduleID, board => onResponse?.Invoke(board.boardPlayers ?? []));
+        _tournamentRepository.GetBoard(
+            TournamentId, TournamentData.scheduleID, board => onResponse?.Invoke(board.boardPlayers ?? []));
 
     public void Claim(Action? onResponse, Action<string>? onError)
     {

@@ -28,12 +28,15 @@ public sealed class ServiceWiringTests
     public void A_service_elsewhere_is_reached_with_the_settings_of_the_file_and_none_is_started()
     {
         using var folder = new TemporaryFolder();
-        File.WriteAllText(folder[SettingsFile.Name], """{"gameId": "id", "gameSecret": "s", "sdk": {"liveOpsUrl": "http://ops.localhost"}}""");
+        File.WriteAllText(
+            folder[SettingsFile.Name], """{"gameId": "id", "gameSecret": "s", "sdk": {"liveOpsUrl": "http://ops.localhost"}}""");
 
-        using var host = new GameHost(new HostOptions(new AppOptions(folder.Path)) { ServiceUrl = new Uri("http://127.0.0.1:9/") });
+        using var host = new GameHost(
+            new HostOptions(new AppOptions(folder.Path)) { ServiceUrl = new Uri("http://127.0.0.1:9/") });
 
         var settings = SdkSettings.Current;
-        Assert.Equal(("http://127.0.0.1:9", "http://ops.localhost", "id"), (settings.ServiceUrl, settings.LiveOpsUrl, settings.GameId));
+        Assert.Equal(
+            ("http://127.0.0.1:9", "http://ops.localhost", "id"), (settings.ServiceUrl, settings.LiveOpsUrl, settings.GameId));
         Assert.False(File.Exists(folder["service.db"]));
     }
 
@@ -42,12 +45,14 @@ public sealed class ServiceWiringTests
     [InlineData("""{"gameId": "id"}""", "default", "gameSecret")]
     [InlineData("""{"gameId": "id", "gameSecret": "s", "sdk": {"termsUrl": []}}""", "default", "settings.json")]
     [InlineData("""{"gameId": "id", "gameSecret": "s"}""", "../nonsense", "plain")]
-    public void What_cannot_be_used_stops_the_start_with_a_message_and_is_left_alone(string settings, string scenario, string hint)
+    public void What_cannot_be_used_stops_the_start_with_a_message_and_is_left_alone(
+        string settings, string scenario, string hint)
     {
         using var folder = new TemporaryFolder();
         File.WriteAllText(folder[SettingsFile.Name], settings);
 
-        var refusal = Assert.Throws<StartupException>(() => new GameHost(new HostOptions(new AppOptions(folder.Path)) { Scenario = scenario }));
+        var refusal = Assert.Throws<StartupException>(
+            () => new GameHost(new HostOptions(new AppOptions(folder.Path)) { Scenario = scenario }));
 
         Assert.Contains(hint, refusal.Message);
         Assert.Equal(settings, File.ReadAllText(folder[SettingsFile.Name]));

@@ -16,7 +16,8 @@ internal sealed class CoopEndpoints(Community community)
     private void Post(string path, Func<Run, Request, object> handler) => community.Post<Request>(path, (me, request) =>
     {
         var kind = community.World.CoopEvents.Find(request.CoopEventId, "event");
-        return handler(new Run(request.CoopEventId, kind, kind.Schedule.RunAt(community.Now), community.MembershipOf(me)), request);
+        return handler(
+            new Run(request.CoopEventId, kind, kind.Schedule.RunAt(community.Now), community.MembershipOf(me)), request);
     });
 
     private Reply Increment(Run run, Request request)
@@ -58,7 +59,8 @@ internal sealed class CoopEndpoints(Community community)
                 Contribution = $"{entry.Value}",
                 PlayerInfo = community.InfoRecord(entry.Player),
             },
-        Rewards = run.Kind.RewardGoals.Select(reward => new { RewardId = reward.Key, Goal = reward.Value, Claimed = IsClaimed(run, reward.Key) }),
+        Rewards = run.Kind.RewardGoals.Select(
+            reward => new { RewardId = reward.Key, Goal = reward.Value, Claimed = IsClaimed(run, reward.Key) }),
     };
 
     /// <summary>One run of an event, as the member in <paramref name="Seat"/> sees it.</summary>

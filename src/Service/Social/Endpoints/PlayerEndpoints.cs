@@ -29,7 +29,15 @@ internal sealed class PlayerEndpoints(Community community)
     private IEnumerable<object> Honors() =>
         from honor in community.World.Honors
         let first = community.Standings($"honor/{honor.Key}").OrderBy(holder => holder.Value).FirstOrDefault()
-        select new { Id = honor.Key, honor.Value.Name, honor.Value.Description, first.Player?.SocialId, first.Player?.PlayerName, UnlockedAt = first.Value };
+        select new
+        {
+            Id = honor.Key,
+            honor.Value.Name,
+            honor.Value.Description,
+            first.Player?.SocialId,
+            first.Player?.PlayerName,
+            UnlockedAt = first.Value,
+        };
 
     private IEnumerable<object> UnreadLetters(Profile me) =>
         from letter in community.World.Inbox
@@ -55,7 +63,8 @@ internal sealed class PlayerEndpoints(Community community)
     }
 
     private sealed record ProfileEdit(
-        string? PlayerName = null, string? ProfilePicture = null, string? Content = null, int Status = 0, int Badge = 0, long Level = 0);
+        string? PlayerName = null, string? ProfilePicture = null, string? Content = null, int Status = 0, int Badge = 0,
+        long Level = 0);
 
     private sealed record Pick(int Id);
 }

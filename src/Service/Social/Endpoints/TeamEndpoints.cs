@@ -11,13 +11,15 @@ internal sealed class TeamEndpoints(Community community, ChatLog chat)
     public void Map()
     {
         community.Post<Query>("/team/suggest", (_, query) => ListTeams(team => team.RequiredLevel <= Math.Max(query.Level, 0)));
-        community.Post<Query>("/team/search", (_, query) => ListTeams(team => team.Name!.Contains(query.Search, StringComparison.OrdinalIgnoreCase)));
+        community.Post<Query>("/team/search",
+            (_, query) => ListTeams(team => team.Name!.Contains(query.Search, StringComparison.OrdinalIgnoreCase)));
         community.Post<TeamRequest>("/team/detail", (_, request) => community.TeamRecord(request.TeamId));
         community.Post<TeamSettings>("/team/create", Create);
         community.Post<TeamSettings>("/team/update", Update);
         community.Post<TeamRequest>("/team/join", Join);
         community.Post("/team/leave", (me, _) => Leave(me));
-        community.Post("/team/join_requests", (me, _) => Requests(Teams.SeatsIn(community.MembershipOf(me, Role.Coleader).TeamId)));
+        community.Post(
+            "/team/join_requests", (me, _) => Requests(Teams.SeatsIn(community.MembershipOf(me, Role.Coleader).TeamId)));
         community.Post("/team/player_join_requests", (me, _) => Requests(Teams.SeatsOf(me.SocialId)));
         PostUpon("/team/accept", Role.Coleader, [Role.Requested], Accept);
         PostUpon("/team/reject", Role.Coleader, [Role.Requested], Reject);
@@ -42,7 +44,8 @@ internal sealed class TeamEndpoints(Community community, ChatLog chat)
     private List<object> ListTeams(Func<TeamSettings, bool> matches) =>
         [.. Teams.All().Where(team => matches(team.Value)).Take(ListLength).Select(team => community.TeamRecord(team.Key))];
 
-    private List<object> Requests(List<Seat> seats) => seats.FindAll(seat => seat.Role == Role.Requested).ConvertAll(community.MemberRecord);
+    private List<object> Requests(List<Seat> seats) =>
+        seats.FindAll(seat => seat.Role == Role.Requested).ConvertAll(community.MemberRecord);
 
     private object Create(Profile me, TeamSettings settings)
     {
@@ -62,8 +65,9 @@ internal sealed class TeamEndpoints(Community community, ChatLog chat)
     private TeamSettings Checked(TeamSettings settings, string? teamId, int usualCapacity)
     {
         if (string.IsNullOrWhiteSpace(settings.Name) || settings.Capacity < 0) throw Refusal.BadRequest("Malformed team");
-        if (Teams.All().Any(team => team.Key != teamId && settings.Name.Equals(team.Value.Name, StringComparison.OrdinalIgnoreCase)))
-            throw SocialRefusals.NameTaken;
+        
+        var otherNames = Teams.All().Where(team => team.Key != teamId).Select(team => team.Value.Name);
+        if (otherNames.Contains(settings.Name, StringComparer.OrdinalIgnoreCase)) throw SocialRefusals.NameTaken;
         return settings.Capacity == 0 ? settings with { Capacity = usualCapacity } : settings;
     }
 

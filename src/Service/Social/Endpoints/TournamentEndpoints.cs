@@ -16,12 +16,14 @@ internal sealed class TournamentEndpoints(Community community, Database db)
     {
         db.Define("CREATE TABLE IF NOT EXISTS matches (sheet TEXT, record TEXT)");
         community.Post("/tournament/all", (_, _) => new { ServerTime = community.Now, Tournaments = CurrentRuns() });
-        community.Post("/tournament/mine", (me, _) => new { Tournaments = JoinedRuns(me).Where(run => run.State == State.Running) });
+        community.Post(
+            "/tournament/mine", (me, _) => new { Tournaments = JoinedRuns(me).Where(run => run.State == State.Running) });
         community.Post("/tournament/result", (me, _) => new { Tournaments = Results(me) });
         Post("/tournament/get_board", (_, run, _) => Board(run));
         Post("/tournament/join", (me, run, _) => Join(me, run));
         Post("/tournament/score", (me, run, call) => AddScore(me, run, call.Read<Points>().Score));
-        Post("/tournament/scores", (me, run, call) => AddScore(me, run, call.Read<Batch>().PlayerScores.Sum(p => (long)(p?.Score ?? 0))));
+        Post("/tournament/scores",
+            (me, run, call) => AddScore(me, run, call.Read<Batch>().PlayerScores.Sum(p => (long)(p?.Score ?? 0))));
         Post("/tournament/result/claim", (me, run, _) => Claim(me, run));
         Post("/tournament/add_match", (me, run, call) => AddMatch(me, run, call.Read<Match>()));
         Post("/tournament/list_matches", (_, run, _) => Matches(run));
@@ -35,7 +37,9 @@ internal sealed class TournamentEndpoints(Community community, Database db)
     {
         var (id, number) = call.Read<RunRequest>();
         var schedule = community.World.Tournaments.Find(id, "tournament");
-        return number >= 1 && number <= schedule.LastRun ? handler(me, RunOf(id, schedule, number), call) : throw Refusal.NotFound("No such run");
+        return number >= 1 && number <= schedule.LastRun
+            ? handler(me, RunOf(id, schedule, number), call)
+            : throw Refusal.NotFound("No such run");
     });
 
     private Run RunOf(int id, Schedule schedule, int number)

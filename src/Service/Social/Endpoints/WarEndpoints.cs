@@ -1,6 +1,8 @@
 namespace TrigLoom.Service;
 
-/// <summary>Team wars against the oldest other team. A run is its phases and then a rest of one more, in which the outcome stands.</summary>
+/// <summary>
+/// Team wars against the oldest other team. A run is its phases and then a rest of one more, in which the outcome stands.
+/// </summary>
 internal sealed class WarEndpoints(Community community)
 {
     public void Map()
@@ -43,7 +45,13 @@ internal sealed class WarEndpoints(Community community)
             EnemyTeamId = enemy,
             Phases =
                 from phase in Enumerable.Range(1, war.Kind.Phases)
-                select new { phase, PhaseEndsAt = Date(war.EndOf(phase)), Mine = Side(war, mine, phase), Enemy = Side(war, enemy, phase) },
+                select new
+                {
+                    phase,
+                    PhaseEndsAt = Date(war.EndOf(phase)),
+                    Mine = Side(war, mine, phase),
+                    Enemy = Side(war, enemy, phase),
+                },
             Outcome = community.Now < end ? "unfinished" : lead > 0 ? "win" : lead < 0 ? "loss" : "draw",
         };
         return new { state };
@@ -57,7 +65,13 @@ internal sealed class WarEndpoints(Community community)
     };
 
     private object Ranking(string sheet) =>
-        new { Ranking = new { Board = community.Tallies.Ranking(sheet).Select(tally => new { SocialId = tally.Owner, Score = tally.Value }) } };
+        new
+        {
+            Ranking = new
+            {
+                Board = community.Tallies.Ranking(sheet).Select(tally => new { SocialId = tally.Owner, Score = tally.Value }),
+            },
+        };
 
     private sealed record Run(string Id, SocialWorld.War Kind, int Number, Seat Seat)
     {

@@ -22,7 +22,8 @@ public sealed partial class ChatClient
 
     public event EventHandler<RequestDeniedEventArgs>? RequestDenied;
 
-    private static string Cut(string text, int longest) => text.Length > longest ? text[..(longest - "...".Length)] + "..." : text;
+    private static string Cut(string text, int longest) =>
+        text.Length > longest ? text[..(longest - "...".Length)] + "..." : text;
 
     private static void With<T>(JsonElement? payload, Action<T> handle) where T : class
     {
@@ -37,7 +38,8 @@ public sealed partial class ChatClient
             return;
         }
 
-        Logger.Info("Received message bytes (first 10): " + BitConverter.ToString(messageBytes, 0, Math.Min(messageBytes.Length, BytesLogged)));
+        var head = BitConverter.ToString(messageBytes, 0, Math.Min(messageBytes.Length, BytesLogged));
+        Logger.Info("Received message bytes (first 10): " + head);
         var text = Encoding.UTF8.GetString(messageBytes);
         if (text is not ['{', .., '}'])
         {
@@ -64,7 +66,8 @@ public sealed partial class ChatClient
     {
         if (string.IsNullOrEmpty(frame.Type)) Logger.Error("Received message with missing type");
         else if (string.IsNullOrEmpty(frame.Channel)) Logger.Error("Received message with missing channel");
-        else Logger.Guard($"Error processing message of type {frame.Type}: ", () => Dispatch(frame.Type, frame.Channel, frame.Payload));
+        else Logger.Guard(
+            $"Error processing message of type {frame.Type}: ", () => Dispatch(frame.Type, frame.Channel, frame.Payload));
     }
 
     private void Dispatch(string type, string channel, JsonElement? payload)

@@ -14,10 +14,11 @@ public sealed partial class ChatClient
     private readonly Queue<Outgoing> _pendingMessages = new();
     private bool _processingPendingMessages;
 
-    /// <returns>The acknowledgement; null when it was not waited for, and when the message was queued for the next open.</returns>
+    /// <returns>The acknowledgement; null when none was waited for, and when the message was queued.</returns>
     /// <exception cref="TimeoutException">No acknowledgement came within ten seconds of game time.</exception>
     public async Task<AckPayloadWrapper?> SendMessageAsync(
-        string channelId, string messageType, object payload, bool waitForAck = false, CancellationToken cancellationToken = default)
+        string channelId, string messageType, object payload, bool waitForAck = false,
+        CancellationToken cancellationToken = default)
     {
         ArgumentException.ThrowIfNullOrEmpty(channelId);
         ArgumentException.ThrowIfNullOrEmpty(messageType);
@@ -54,25 +55,29 @@ public sealed partial class ChatClient
     {
         _pendingMessages.Enqueue(message);
         Logger.Info($"WebSocket not open, message queued: {message.Type} to {message.Channel}");
-        if (_pendingMessages.Count > LargeQueue) Logger.Info($"Pending messages queue is large: {_pendingMessages.Count} messages");
+        if (_pendingMessages.Count > LargeQueue)
+            Logger.Info($"Pending messages queue is large: {_pendingMessages.Count} messages");
         if (ConnectionState == WebSocketState.Closed)
             RaiseError(SendError, "Not connected to the server. Message queued for delivery after reconnection.");
     }
 
-    private async Task<AckPayloadWrapper?> SendAsync(Outgoing message, bool waitForAck, bool requeuesOnFailure, CancellationToken caller)
+    private async Task<AckPayloadWrapper?> SendAsync(
+        Outgoing message, bool waitForAck, bool requeuesOnFailure, CancellationToken caller)
     {
         var id = Guid.NewGuid().ToString();
         var ack = new TaskCompletionSource<AckPayloadWrapper>();
         void OnAck(object? sender, MessageAcknowledgedEventArgs args)
         {
-            Logger.Info($"Received ack for channel {args.ChannelId}, client message ID: {args.AckInfo.SourceEventId}, message ID: {id}");
+            Logger.Info(
+                $"Received ack for channel {args.ChannelId}, client message ID: {args.AckInfo.SourceEventId}, message ID: {id}");
             if (args.ChannelId == message.Channel && args.AckInfo.SourceEventId == id) ack.TrySetResult(args.AckInfo);
         }
 
         if (waitForAck) MessageAcknowledged += OnAck;
         try
         {
-            var frame = Json.Write(new { id, type = message.Type, channel = message.Channel, payload = message.Payload }, Json.WithoutNulls);
+            var frame = Json.Write(
+                new { id, type = message.Type, channel = message.Channel, payload = message.Payload }, Json.WithoutNulls);
             Logger.Info($"Sending {message.Type} to {message.Channel} with ID: {id}");
             await _webSocketClient.SendTextAsync(frame);
             return waitForAck ? await WaitForAck(ack.Task, id, caller) : null;

@@ -7,9 +7,12 @@ public sealed partial class TeamChatManager
 
     private bool _isLoadingHistory;
 
-    /// <summary>One page, followed for a leader or co-leader by the pending join requests. Empty while another page loads.</summary>
-    /// <exception cref="OperationCanceledException">The caller cancelled, or nothing came within ten seconds of game time.</exception>
-    public async Task<List<ChatMessage>> GetHistoryAsync(int limit = 100, string? fromMessageId = "", CancellationToken cancellationToken = default)
+    /// <summary>
+    /// One page, followed for a leader or co-leader by the pending join requests. Empty while another page loads.
+    /// </summary>
+    /// <exception cref="OperationCanceledException">Cancelled, or nothing came within ten seconds of game time.</exception>
+    public async Task<List<ChatMessage>> GetHistoryAsync(
+        int limit = 100, string? fromMessageId = "", CancellationToken cancellationToken = default)
     {
         if (!RequireConnection() || _isLoadingHistory) return [];
 
@@ -59,7 +62,8 @@ public sealed partial class TeamChatManager
         _client.HistoryReceived += OnHistory;
         try
         {
-            await _client.SendMessageAsync(_channelId, "history_requested", new { from_message_id = fromMessageId, limit, request_id = Guid.NewGuid() });
+            await _client.SendMessageAsync(
+                _channelId, "history_requested", new { from_message_id = fromMessageId, limit, request_id = Guid.NewGuid() });
             using var timeout = new GameTimeout(HistorySeconds, cancellation);
             return await delivery.Task.WaitAsync(timeout.Token);
         }
@@ -70,9 +74,11 @@ public sealed partial class TeamChatManager
     }
 
     private Task<List<TeamMember>> GetJoinRequestsInParallel() => Logger.OrElse(
-        "Error fetching join requests: ", async () => await TeamIfLeading() is { } team ? await team.GetJoinRequestsAsync() : [], []);
+        "Error fetching join requests: ", async () =>
+            await TeamIfLeading() is { } team ? await team.GetJoinRequestsAsync() : [], []);
 
-    private void RefreshJoinRequests() => _channelLog.Succeeds("Error refreshing join requests: ", RefreshJoinRequestsAsync).Forget();
+    private void RefreshJoinRequests() =>
+        _channelLog.Succeeds("Error refreshing join requests: ", RefreshJoinRequestsAsync).Forget();
 
     private async Task RefreshJoinRequestsAsync()
     {
@@ -81,8 +87,8 @@ public sealed partial class TeamChatManager
         // Not through the team, which answers a failure with an empty list: that would delete every entry.
         var requesters = await TeamService.GetJoinRequestsAsync();
         var entries = _messages.OfType<JoinRequestMessage>().ToList();
-        foreach (var answered in entries.Where(entry => !requesters.Exists(requester => requester.id == entry.RequestingSocialId)))
-            Remove(answered);
+        var pending = requesters.ConvertAll(requester => requester.id);
+        foreach (var answered in entries.Where(entry => !pending.Contains(entry.RequestingSocialId))) Remove(answered);
         foreach (var requester in requesters.Where(requester => EntryOf(requester) is null)) Append(NewEntry(requester));
         SortJoinRequests();
     }

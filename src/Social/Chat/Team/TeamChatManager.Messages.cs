@@ -14,9 +14,15 @@ public sealed partial class TeamChatManager
     private static ChatMessage? MessageOfKind(MessageContentPayload content) => (content.Kind, content.SpecificPayload) switch
     {
         ("text", { TextMessage: { } text }) => new TextMessage { Text = text },
-        ("help_request", { HelpRequest: { } help }) => new HelpMessage(help.Requested) { Received = help.Received, Senders = help.Senders ?? [] },
+        ("help_request", { HelpRequest: { } help }) =>
+            new HelpMessage(help.Requested) { Received = help.Received, Senders = help.Senders ?? [] },
         ("reward", { Reward: { } reward }) =>
-            new RewardMessage { RewardId = reward.RewardId, MaxReceiver = reward.MaxReceiver, Receivers = reward.Receivers ?? [] },
+            new RewardMessage
+            {
+                RewardId = reward.RewardId,
+                MaxReceiver = reward.MaxReceiver,
+                Receivers = reward.Receivers ?? [],
+            },
         ("join_request", { JoinRequest: { } request }) => new JoinRequestMessage
         {
             RequestingSocialId = request.SocialId,
@@ -39,8 +45,14 @@ public sealed partial class TeamChatManager
     {
         if (MessageOfKind(content) is not { } message) return null;
 
-        (message.ID, message.Channel, message.CreatedAt, message.UpdatedAt) = (content.Id, _channelId, content.CreatedAt, content.UpdatedAt);
-        message.Sender = new TeamMember { id = content.SenderId, name = SenderName(content), profilePicture = content.SenderProfilePicture };
+        (message.ID, message.Channel) = (content.Id, _channelId);
+        (message.CreatedAt, message.UpdatedAt) = (content.CreatedAt, content.UpdatedAt);
+        message.Sender = new TeamMember
+        {
+            id = content.SenderId,
+            name = SenderName(content),
+            profilePicture = content.SenderProfilePicture,
+        };
         return WithMyPart(message);
     }
 
@@ -48,7 +60,7 @@ public sealed partial class TeamChatManager
 
     /// <summary>By id, with the join requests last.</summary>
     private void SortJoinRequests() =>
-        _messages = [.. _messages.OrderBy(message => message is JoinRequestMessage).ThenBy(message => message.ID, StringComparer.Ordinal)];
+        _messages = [.. _messages.OrderBy(each => each is JoinRequestMessage).ThenBy(each => each.ID, StringComparer.Ordinal)];
 
     private void HandleMessageCreated(object? sender, MessageCreatedEventArgs args)
     {
@@ -65,7 +77,8 @@ public sealed partial class TeamChatManager
         if (args.ChannelId != _channelId) return;
 
         _channelLog.Info("Message deleted: " + args.DeletionInfo.Id);
-        if (Find(args.DeletionInfo.Id) is { } message) _channelLog.Guard("Error handling message deleted: ", () => Remove(message));
+        if (Find(args.DeletionInfo.Id) is { } message)
+            _channelLog.Guard("Error handling message deleted: ", () => Remove(message));
     }
 
     private void Add(MessageContentPayload content)

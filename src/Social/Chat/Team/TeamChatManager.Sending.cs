@@ -8,28 +8,35 @@ public sealed partial class TeamChatManager
     private readonly HashSet<string?> _helpedMessageIds = [];
     private readonly HashSet<string?> _claimedMessageIds = [];
 
-    public Task SendTextMessageAsync(string? text, CancellationToken cancellationToken = default) => string.IsNullOrWhiteSpace(text)
+    public Task SendTextMessageAsync(string? text, CancellationToken cancellationToken = default) =>
+        string.IsNullOrWhiteSpace(text)
         ? RefuseInput("Message cannot be empty")
-        : Send("new_message", new { body = text }, new(nameof(SendTextMessageAsync), "from server", "send message"), cancellationToken);
+        : Send("new_message", new { body = text }, new(nameof(SendTextMessageAsync), "from server", "send message"),
+            cancellationToken);
 
     public Task RequestHelpAsync(int requested, CancellationToken cancellationToken = default) => requested <= 0
         ? RefuseInput("Help request amount must be positive")
-        : Send("request_help", new { requested }, new(nameof(RequestHelpAsync), "for help request", "send help request"), cancellationToken);
+        : Send("request_help", new { requested }, new(nameof(RequestHelpAsync), "for help request", "send help request"),
+            cancellationToken);
 
-    public Task GrantRewardAsync(int maxReceiver, string? rewardId, CancellationToken cancellationToken = default) => maxReceiver <= 0
+    public Task GrantRewardAsync(int maxReceiver, string? rewardId, CancellationToken cancellationToken = default) =>
+        maxReceiver <= 0
         ? RefuseInput("Reward max receiver amount must be positive")
         : Send("grant_reward", new { max_receiver = maxReceiver, reward_id = rewardId },
             new(nameof(GrantRewardAsync), "for send reward", "grant reward request"), cancellationToken);
 
-    public Task SendHelpAsync(string? targetMessageId, CancellationToken cancellationToken = default) => string.IsNullOrEmpty(targetMessageId)
+    public Task SendHelpAsync(string? targetMessageId, CancellationToken cancellationToken = default) =>
+        string.IsNullOrEmpty(targetMessageId)
         ? RefuseInput(TargetRequired)
-        : Send("send_help", new { target_message_id = targetMessageId }, new(nameof(SendHelpAsync), "for help", "send help"), cancellationToken,
-            () => NoteTakenPart<HelpMessage>(_helpedMessageIds, targetMessageId));
+        : Send("send_help", new { target_message_id = targetMessageId }, new(nameof(SendHelpAsync), "for help", "send help"),
+            cancellationToken, () => NoteTakenPart<HelpMessage>(_helpedMessageIds, targetMessageId));
 
-    public Task ClaimRewardAsync(string? targetMessageId, CancellationToken cancellationToken = default) => string.IsNullOrEmpty(targetMessageId)
+    public Task ClaimRewardAsync(string? targetMessageId, CancellationToken cancellationToken = default) =>
+        string.IsNullOrEmpty(targetMessageId)
         ? RefuseInput(TargetRequired)
-        : Send("claim_reward", new { target_message_id = targetMessageId }, new(nameof(ClaimRewardAsync), "for help", "claim reward"),
-            cancellationToken, () => NoteTakenPart<RewardMessage>(_claimedMessageIds, targetMessageId));
+        : Send("claim_reward", new { target_message_id = targetMessageId },
+            new(nameof(ClaimRewardAsync), "for help", "claim reward"), cancellationToken,
+            () => NoteTakenPart<RewardMessage>(_claimedMessageIds, targetMessageId));
 
     private Task RefuseInput(string reason)
     {
@@ -38,7 +45,8 @@ public sealed partial class TeamChatManager
     }
 
     /// <summary>Only the caller's cancellation is thrown.</summary>
-    private async Task Send(string type, object payload, Wording wording, CancellationToken cancellation, Action? onAcknowledged = null)
+    private async Task Send(
+        string type, object payload, Wording wording, CancellationToken cancellation, Action? onAcknowledged = null)
     {
         if (!RequireConnection()) return;
 

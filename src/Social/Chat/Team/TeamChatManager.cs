@@ -1,6 +1,8 @@
 namespace OmbrixSocial;
 
-/// <summary>The chat of the local player's team. Failures arrive through <see cref="OnChatError"/>, with a title and a text.</summary>
+/// <summary>
+/// The chat of the local player's team. Failures arrive through <see cref="OnChatError"/>, with a title and a text.
+/// </summary>
 public sealed partial class TeamChatManager
 {
     private const string ConnectionError = "Connection Error";
@@ -100,7 +102,8 @@ public sealed partial class TeamChatManager
         catch (Exception failure)
         {
             SetAvailable(false);
-            OnChatError?.Invoke("Initialization Error", $"Failed to connect to chat channel {_channelId}. Reason: {failure.Message}");
+            OnChatError?.Invoke(
+                "Initialization Error", $"Failed to connect to chat channel {_channelId}. Reason: {failure.Message}");
             _channelLog.Error($"Failed to send 'connect' for channel {_channelId}: {failure.Message}");
         }
         finally
@@ -148,12 +151,15 @@ public sealed partial class TeamChatManager
             return;
         }
 
-        var outcome = isConnected ? "was already initialized" : _isInitialized ? "marked as not initialized" : "was already not initialized";
+        var outcome = isConnected ? "was already initialized"
+            : _isInitialized ? "marked as not initialized"
+            : "was already not initialized";
         SetAvailable(isConnected);
         _channelLog.Info($"{subject} {outcome}.");
     }
 
-    private void HandleClientStatus(object? sender, ConnectionStatusEventArgs args) => SetAvailable(args.IsConnected && _isInitialized);
+    private void HandleClientStatus(object? sender, ConnectionStatusEventArgs args) =>
+        SetAvailable(args.IsConnected && _isInitialized);
 
     private void HandleClientError(object? sender, ErrorEventArgs args) => OnChatError?.Invoke(args.Title, args.Message);
 

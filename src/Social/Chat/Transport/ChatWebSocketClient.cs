@@ -66,11 +66,13 @@ public sealed class ChatWebSocketClient : IWebSocketClient, IDisposable
 
     public async Task SendTextAsync(string data)
     {
-        if (!IsOpen(_socket)) throw new InvalidOperationException("WebSocket is not open. State: " + (_socket?.State.ToString() ?? "null"));
+        if (!IsOpen(_socket))
+            throw new InvalidOperationException("WebSocket is not open. State: " + (_socket?.State.ToString() ?? "null"));
 
         try
         {
-            await _socket!.SendAsync(Encoding.UTF8.GetBytes(data), WebSocketMessageType.Text, endOfMessage: true, CancellationToken.None);
+            await _socket!.SendAsync(
+                Encoding.UTF8.GetBytes(data), WebSocketMessageType.Text, endOfMessage: true, CancellationToken.None);
         }
         catch (Exception failure)
         {
@@ -82,7 +84,8 @@ public sealed class ChatWebSocketClient : IWebSocketClient, IDisposable
 
     public async Task CloseAsync()
     {
-        if (_socket is not { } socket || !TryEnter(WebSocketState.Closing, from: WebSocketState.Open, orFrom: WebSocketState.Connecting)) return;
+        if (_socket is not { } socket) return;
+        if (!TryEnter(WebSocketState.Closing, from: WebSocketState.Open, orFrom: WebSocketState.Connecting)) return;
 
         Logger.Info("Closing WebSocket...");
         try
@@ -149,6 +152,7 @@ public sealed class ChatWebSocketClient : IWebSocketClient, IDisposable
         var socket = _socket;
         _socket = null;
         State = WebSocketState.Closed;
+        socket?.Abort(); // Disposing alone would leave a handshake under way hanging.
         socket?.Dispose();
     }
 

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace OmbrixSocial;
 
-/// <summary>Makes the signed token by which the chat and the report page know the game and the user. It must never be logged.</summary>
+/// <summary>
+/// Makes the signed token by which the chat and the report page know the game and the user. It must never be logged.
+/// </summary>
 public static class JwtHelper
 {
     private const long LifetimeSeconds = 360 * 24 * 60 * 60;
@@ -16,7 +18,14 @@ public static class JwtHelper
         ArgumentNullException.ThrowIfNull(gameSecret);
 
         var now = Time.UnixMilliseconds / 1000;
-        var claims = new { sub = ombrixId, iss = gameId, iat = now, exp = now + LifetimeSeconds, social_id = socialId is "" ? null : socialId };
+        var claims = new
+        {
+            sub = ombrixId,
+            iss = gameId,
+            iat = now,
+            exp = now + LifetimeSeconds,
+            social_id = socialId is "" ? null : socialId,
+        };
         var input = $"{Segment(new { alg = "HS256", typ = "JWT" })}.{Segment(claims)}";
         return $"{input}.{CreateSignature(input, gameSecret)}";
     }
@@ -27,7 +36,8 @@ public static class JwtHelper
         return GenerateJwtToken(core.userId, core.gameID, core.gameSecret, socialId);
     }
 
-    private static string Segment(object members) => Base64Url.EncodeToString(Encoding.UTF8.GetBytes(Json.Write(members, Json.WithoutNulls)));
+    private static string Segment(object members) =>
+        Base64Url.EncodeToString(Encoding.UTF8.GetBytes(Json.Write(members, Json.WithoutNulls)));
 
     // The servers take the secret's hex text as the key, undecoded.
     private static string CreateSignature(string input, string secret) =>

@@ -19,23 +19,36 @@ public sealed class TeamApi
     public Task<TeamsListResponse?> ListTeamsAsync(string? searchTerm) => string.IsNullOrEmpty(searchTerm)
         ? Ask<TeamsListResponse>("Error listing teams: ", Urls.GetTeamsEp,
             () => new SuggestTeamsRequest { Level = MetaDataUtils.GetInstance().GetCurrentLevel() })
-        : Ask<TeamsListResponse>("Error listing teams: ", Urls.SearchTeamsEp, () => new SearchTeamsRequest { SearchTerm = searchTerm });
+        : Ask<TeamsListResponse>(
+            "Error listing teams: ", Urls.SearchTeamsEp, () => new SearchTeamsRequest { SearchTerm = searchTerm });
 
     public Task<Player?> GetPlayerAsync() => Ask<Player>("Error getting my team: ", Urls.PlayerEp, () => new PlayerRequest());
 
     public Task<TeamResponse?> GetTeamAsync(string? teamId) =>
         Act($"Error getting team {teamId}: ", Urls.GetTeamDetailEp, () => new GetTeamRequest { TeamId = teamId });
 
-    public Task<TeamResponse?> CreateTeamAsync(string name, string description, int capacity, int requiredLevel, int teamType, int badge) =>
+    public Task<TeamResponse?> CreateTeamAsync(
+        string name, string description, int capacity, int requiredLevel, int teamType, int badge) =>
         Act("Error creating team: ", Urls.CreateTeamEp, () => new CreateTeamRequest
         {
-            Name = name, Description = description, Capacity = capacity, RequiredLevel = requiredLevel, TeamType = teamType, Badge = badge,
+            Name = name,
+            Description = description,
+            Capacity = capacity,
+            RequiredLevel = requiredLevel,
+            TeamType = teamType,
+            Badge = badge,
         });
 
-    public Task<TeamResponse?> UpdateTeamAsync(string name, int capacity, int requiredLevel, int teamType, string description, int badge) =>
+    public Task<TeamResponse?> UpdateTeamAsync(
+        string name, int capacity, int requiredLevel, int teamType, string description, int badge) =>
         Act("Error: ", Urls.UpdateTeamEp, () => new UpdateTeamRequest
         {
-            Name = name, Description = description, Capacity = capacity, RequiredLevel = requiredLevel, TeamType = teamType, Badge = badge,
+            Name = name,
+            Description = description,
+            Capacity = capacity,
+            RequiredLevel = requiredLevel,
+            TeamType = teamType,
+            Badge = badge,
         });
 
     public Task<TeamResponse?> JoinTeamAsync(string? teamId) =>
@@ -65,19 +78,23 @@ public sealed class TeamApi
         "Error getting player join requests: ", Urls.PlayerJoinRequestsEp, () => new PlayerJoinRequestsRequest());
 
     public Task IncrementStat(int incrementValue, string statId) => Act(
-        "Error incrementing objective: ", Urls.IncrementStatEp, () => new IncrementStatRequest { IncrementValue = incrementValue, StatId = statId });
+        "Error incrementing objective: ", Urls.IncrementStatEp, () =>
+            new IncrementStatRequest { IncrementValue = incrementValue, StatId = statId });
 
     public Task UpdateTeamStat(string statMetaId, StatOp op, long val) => Act(
-        "Error updating team stat: ", Urls.UpdateTeamStatEp, () => new UpdateStatRequest { StatMetaId = statMetaId, Op = op, Val = val });
+        "Error updating team stat: ", Urls.UpdateTeamStatEp, () =>
+            new UpdateStatRequest { StatMetaId = statMetaId, Op = op, Val = val });
 
     public Task UpdatePlayerStat(string statMetaId, StatOp op, long val) => Act(
-        "Error updating player stat: ", Urls.UpdatePlayerStatEp, () => new UpdateStatRequest { StatMetaId = statMetaId, Op = op, Val = val });
+        "Error updating player stat: ", Urls.UpdatePlayerStatEp, () =>
+            new UpdateStatRequest { StatMetaId = statMetaId, Op = op, Val = val });
 
     public Task<TeamTopStatResponse?> GetTeamTopStatAsync(string statMetaId, int limit) => Ask<TeamTopStatResponse>(
         "Error getting team top stat: ", Urls.TeamTopStatEp, () => new TopStatRequest { StatMetaId = statMetaId, Limit = limit });
 
     public Task<PlayerTopStatResponse?> GetPlayerTopStatAsync(string statMetaId, int limit) => Ask<PlayerTopStatResponse>(
-        "Error getting player top stat: ", Urls.PlayerTopStatEp, () => new TopStatRequest { StatMetaId = statMetaId, Limit = limit });
+        "Error getting player top stat: ", Urls.PlayerTopStatEp, () =>
+            new TopStatRequest { StatMetaId = statMetaId, Limit = limit });
 
     public Task<TeamCoopEventResponse?> GetTeamCoopEventAsync(int coopEventId, int offset) => Ask<TeamCoopEventResponse>(
         $"Error getting coop event {coopEventId}: ", Urls.TeamCoopEventEp,
@@ -102,7 +119,8 @@ public sealed class TeamApi
         $"Error getting war ranking {teamWarId}: ", Urls.TeamWarRankingEp,
         () => new TeamWarRankingRequest { TeamWarId = teamWarId, TeamId = teamId });
 
-    public Task<TeamWarRankingResponse?> GetWarPhaseRankingAsync(string teamWarId, int phase, string? teamId) => Ask<TeamWarRankingResponse>(
+    public Task<TeamWarRankingResponse?> GetWarPhaseRankingAsync(string teamWarId, int phase, string? teamId) =>
+        Ask<TeamWarRankingResponse>(
         $"Error getting war phase ranking {teamWarId} phase {phase}: ", Urls.TeamWarPhaseRankingEp,
         () => new TeamWarPhaseRankingRequest { TeamWarId = teamWarId, Phase = phase, TeamId = teamId });
 
@@ -115,8 +133,10 @@ public sealed class TeamApi
     private Task<T?> Ask<T>(string logText, string url, Func<SocialBaseData> request) =>
         Logger.Starting(logText, () => _ops.MakeRequestAsync<T>(url, request()));
 
-    private Task<TeamResponse?> Act(string logText, string url, Func<SocialBaseData> request) => Ask<TeamResponse>(logText, url, request);
+    private Task<TeamResponse?> Act(string logText, string url, Func<SocialBaseData> request) =>
+        Ask<TeamResponse>(logText, url, request);
 
-    private Task<TeamResponse?> ActUpon<TRequest>(string logText, string url, string? targetSocialId) where TRequest : MemberRequest, new() =>
+    private Task<TeamResponse?> ActUpon<TRequest>(string logText, string url, string? targetSocialId)
+        where TRequest : MemberRequest, new() =>
         Act(logText, url, () => new TRequest { TargetSocialId = targetSocialId });
 }

@@ -13,9 +13,12 @@ public enum StatOp
 public sealed class StatOpJsonConverter : JsonConverter<StatOp>
 {
     public override StatOp Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-        JsonElement.ParseValue(ref reader) is { ValueKind: JsonValueKind.String } token && token.ValueEquals("set") ? StatOp.Set : StatOp.Incr;
+        JsonElement.ParseValue(ref reader) is { ValueKind: JsonValueKind.String } token && token.ValueEquals("set")
+            ? StatOp.Set
+            : StatOp.Incr;
 
-    public override void Write(Utf8JsonWriter writer, StatOp value, JsonSerializerOptions options) => writer.WriteStringValue(value switch
+    public override void Write(Utf8JsonWriter writer, StatOp value, JsonSerializerOptions options) =>
+        writer.WriteStringValue(value switch
     {
         StatOp.Set => "set",
         StatOp.Incr => "incr",

@@ -22,7 +22,8 @@ public sealed class WarState
     public bool IsFinished => Outcome is not (null or "" or "unfinished");
 
     private static DateTime ParseUtc(string? text) =>
-        DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var date)
+        DateTime.TryParse(
+            text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var date)
             ? date
             : DateTime.MinValue;
 }
