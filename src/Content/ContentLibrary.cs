@@ -16,6 +16,7 @@ public static class ContentLibrary
         CharacterResources.Install(app.Resources);
         TrackLibrary.Install(app.Resources);
         LevelAssets.Install(app.Resources);
+        OfferCatalog.Install(app.Resources);
         app.Resources.Add(MediationVersionReporter.ResourceName, () => Assets.ReadText("mediation-network-versions.json"));
     }
 }

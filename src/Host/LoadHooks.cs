@@ -1,3 +1,4 @@
+using StudioVannic.TimeSystem;
 using TrigLoom.Ads;
 using TrigLoom.Sdk;
 
@@ -17,5 +18,6 @@ internal static class LoadHooks
         app.AddLoadHook(VannicAdsLoad.FirstSceneLoading);
         app.AddLoadHook(OmbrixConsentPlatformLoad.FirstSceneLoading);
         app.AddLoadHook(OmbrixAdsLoad.FirstSceneLoading);
+        app.AddLoadHook(VannicTime.FirstSceneLoading);
     }
 }

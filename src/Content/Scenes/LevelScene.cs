@@ -47,8 +47,12 @@ public static class LevelScene
 
     private static void AddEconomy(Node scene)
     {
+        scene.AddChild("Ads").Add<AdManager>();
+
         var economy = scene.AddChild("Economy");
-        economy.Add<AdManager>();
+        economy.Add<EventLogManager>();
+        economy.Add<RewardedManager>();
+        economy.Add<DailyDoubleGunController>();
         economy.Add<IapPanelController>();
     }
 

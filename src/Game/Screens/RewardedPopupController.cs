@@ -9,6 +9,8 @@ public sealed class RewardedPopupController : MonoSingleton<RewardedPopupControl
 
     public void ShowUpdgradeWeapon(int gunIndex, Bonuses bonus) => EventManager.UIElementOnOff?.Invoke(false);
 
+    public void DisablePopUp() => EventManager.UIElementOnOff?.Invoke(true);
+
     public void GetWeaponBonus()
     {
         var (save, tuning) = (PersistData.Instance, RemoteController.Instance);

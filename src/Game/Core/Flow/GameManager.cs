@@ -17,7 +17,7 @@ public sealed class GameManager : MonoSingleton<GameManager>
 
     public void NextLevel()
     {
-        if (KeyValues.GetInt("IsNoAdPurchased") != 1 && !Save.DebugSystem_IsInterDisabled)
+        if (!PermanentNoAds.IsOwned && !Save.DebugSystem_IsInterDisabled)
             AdManager.Instance.DisplayInterstitialAd(static _ => { });
 
         var levels = LevelManager.Instance;

@@ -9,6 +9,8 @@ public static class Endpoints
 
     public static string HealthCheck => Service + "/health_check";
 
+    public static string ServerTime => Service + "/v2/time";
+
     public static string Event => Service + "/v3/event";
 
     public static string AdEvent => Service + "/v3/ad_event";
