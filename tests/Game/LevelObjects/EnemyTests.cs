@@ -1,0 +1,91 @@
+using TrigLoom.Content;
+using static TrigLoom.Game.MovementHelper;
+
+namespace TrigLoom.Game.Tests;
+
+/// <summary>Enemy groups and what they guard or carry.</summary>
+public sealed class EnemyTests
+{
+    private const float GuardsZ = ShootingRange.Z - TrackLayout.GuardLead;
+
+    [Fact]
+    public void A_guarded_money_gate_is_grey_until_both_guards_die_and_then_pays()
+    {
+        using var range = new ShootingRange();
+        var gate = range.Put<MoneyGateController>(GuardedMoney());
+        var frame = gate.InChildren<MeshRenderer>()!.OwnMaterial;
+        var grey = new Color(0.4f, 0.4f, 0.4f);
+        range.Fire(x: -1, z: GuardsZ, times: 3);
+        range.Fire(x: 1, z: GuardsZ, times: 2);
+        range.Fire();
+        Assert.Equal((grey, "8"), (frame.Color, gate._moneyText.Text));
+
+        range.Fire(x: 1, z: GuardsZ);
+        Assert.NotEqual(grey, frame.Color);
+        range.Fire();
+        Assert.Equal(("10", false), (gate._moneyText.Text, gate._moneyPopup.Node.Active));
+        range.WalkTo();
+        Assert.Equal(10, range.Game.Save.Money);
+    }
+
+    [Fact]
+    public void A_group_that_is_still_guarded_sinks_without_reward()
+    {
+        using var range = new ShootingRange();
+        var gate = range.Put<MoneyGateController>(GuardedMoney());
+        range.WalkTo();
+        Assert.False(gate.IsAlive);
+        Assert.Equal(0, range.Game.Save.Money);
+    }
+
+    [Fact]
+    public void A_shield_must_fall_first_and_its_bearer_does_not_run()
+    {
+        using var range = new ShootingRange();
+        var group = range.Put<EnemyInteractableController>(new ShieldEnemyData
+        {
+            EnemyDatas = [Enemy(-1, shield: 2), Enemy(1, shield: 2), Enemy(0)],
+            MovementableDatas = { MovementType = MovementTypes.Forward, VerticalMoveOffset = 1 },
+        });
+        var enemies = group.AllInChildren<EnemyController>();
+        range.Fire(x: -1, times: 2);
+        Assert.Equal((3, false), (enemies[0].Health, group.IsMoving));
+
+        range.Fire(x: -1);
+        Assert.Equal(2, enemies[0].Health);
+        Assert.Equal(["Run", "Shield", "Run"], enemies.Select(enemy => enemy._animator.State));
+        range.Game.Run(0.5);
+        Assert.All(enemies, enemy => Assert.Equal("Idle", enemy._animator.State));
+    }
+
+    [Fact]
+    public void A_fallen_carrier_throws_his_block_onto_the_track()
+    {
+        using var range = new ShootingRange();
+        var block = range.Put<CollectableController>(new EnemyCollectableData { EnemyDatas = [Enemy(0)], CollectableDatas = { CollectableCount = 50 } });
+        range.Fire(merge: 5);
+        range.Game.Run(1.1);
+        Assert.True(Vector3.Distance(new(0, TrackLayout.BlockHeight, ShootingRange.Z + 4), block.Node.Position) < 0.01f);
+        range.Fire(z: ShootingRange.Z + 4);
+        Assert.Equal(99, block.CollectableCount);
+    }
+
+    [Fact]
+    public void A_standing_chest_drops_one_coin_that_can_be_picked_up_and_pays_once_when_open()
+    {
+        using var range = new ShootingRange();
+        var chest = range.Put<ChestController>(new ChestEnemyData { EnemyData = Enemy(0) });
+        range.Fire(times: 3);
+        range.WalkTo(ShootingRange.Z + 5);
+        Assert.Equal(range.Game.Save.Income + chest._moneyAmount, range.Game.Save.Money);
+    }
+
+    private static EnemyData Enemy(float x, float z = ShootingRange.Z, int shield = 0, bool isActive = true) =>
+        ShootingRange.Placed(new EnemyData { EnemyHealth = 3, IsActive = isActive, IsShield = shield > 0, EnemyShield = shield }, x, z);
+
+    private static EnemyMoneyGateData GuardedMoney() => new()
+    {
+        MoneyGateDatas = { Money = 8, BulletPower = 3, MaxMoneyCapacity = 10 },
+        EnemyDatas = [Enemy(-1, GuardsZ), Enemy(1, GuardsZ), Enemy(0, GuardsZ, isActive: false)],
+    };
+}
