@@ -79,11 +79,16 @@ public sealed class CourseTests
     {
         using var range = new ShootingRange();
         var obstacle = range.Put<ObstacleController>(new ObstacleData());
-        range.WalkTo(Z - 1.1f);
-        range.Game.Run(0.5);
-        Assert.True(range.Player.Node.Position.Z < Z - 2 && obstacle.IsAlive);
-        range.WalkTo();
-        Assert.False(obstacle.IsAlive);
+        range.StartRun();
+        var (knocks, lastZ, wasFallingBack) = (0, 0f, false);
+        for (var frame = 0; frame < 1200 && lastZ < Z + 2; frame++, range.Game.Step())
+        {
+            var z = range.Player.Node.Position.Z;
+            if (z < lastZ && !wasFallingBack) knocks++;
+            (wasFallingBack, lastZ) = (z < lastZ, z);
+        }
+
+        Assert.Equal((2, false), (knocks, obstacle.IsAlive));
     }
 
     [Theory]

@@ -54,8 +54,7 @@ public sealed class RevolverFakeBulletController : Component
     public void DropBullet(float dir)
     {
         Get<Collider>().IsTrigger = false;
-        var body = Get<Body>();
-        body.IsKinematic = false;
+        var body = Get<Body>().Loosen();
         body.AddVelocity(new Vector3(dir > 0 ? -EjectSpeed : EjectSpeed, 1, 0.1f));
         body.AddSpin(ShellSpin * Rng.Range(-1, 1));
         this.WaitAndAction(0, Tarnish);

@@ -16,6 +16,7 @@ public sealed partial class CollectableController : Movementable, IBlastTarget
     private const float SlowdownAtHardest = 0.925f;
     private const int BurstsToHardest = 5;
     private const int MostBurstsShown = 10;
+    private const int MostPiecesLying = 24;
     private const float LightHitDryShare = 0.7f;
     private const float PulseSeconds = 0.1f;
 
@@ -26,7 +27,7 @@ public sealed partial class CollectableController : Movementable, IBlastTarget
     internal Node _collectableMeshes = null!;
     internal CollectableMeshController _currentCollectableMeshController = null!;
 
-    private readonly List<Node> _droppedPieces = [];
+    private readonly Queue<Node> _droppedPieces = [];
     private CollectableMeshController _nextCollectable = null!;
     private int _expolodedCollectableCounter = 1;
     private float _shownCount;
@@ -171,9 +172,12 @@ public sealed partial class CollectableController : Movementable, IBlastTarget
         {
             var piece = _smallCollectable.Instantiate(other.Position, Quaternion.Identity);
             piece.Get<MeshRenderer>().SetAllMaterials(_currentCollectableMeshController.CurrentMaterial());
-            _droppedPieces.Add(piece);
+            _droppedPieces.Enqueue(piece);
             Pieces.Scatter(piece);
         }
+
+        // Three full guns knock off hundreds a second, which no eye could count and no frame could carry.
+        while (_droppedPieces.Count > MostPiecesLying) _droppedPieces.Dequeue().Destroy();
     }
 
     private void ShowCount(float count) => _collectableCountText.Text = NumberText.Fixed(_shownCount = count);

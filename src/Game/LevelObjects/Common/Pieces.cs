@@ -22,6 +22,7 @@ internal static class Pieces
     /// <summary>Tumbles onto the track, where it lies loose.</summary>
     public static void Spill(Node piece, float sideways, float forward)
     {
+        piece.Add<Litter>();
         var landing = (piece.Position + new Vector3(sideways, 0, forward)).WithY(LandingHeight);
         piece.TweenRotate(new Vector3(90, Rng.Range(-45, 45), Rng.Range(-45, 56)), FlightSeconds).Relative();
         piece.TweenJump(landing, 1, 1, FlightSeconds).Eased(Ease.Linear).OnComplete(() => piece.Get<Body>().IsKinematic = false);
@@ -46,6 +47,7 @@ internal static class Pieces
     public static Body Loosen(this Body body)
     {
         body.Node.SetParent(null);
+        body.Node.Add<Litter>();
         body.IsKinematic = false;
         return body;
     }
