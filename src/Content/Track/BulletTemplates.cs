@@ -3,7 +3,9 @@ using static TrigLoom.Content.Shapes;
 
 namespace TrigLoom.Content;
 
-/// <summary>Bullets: loaded, in flight and lying ready. Each is 1 wide and about 2 long, with its level's colour in slot 1.</summary>
+/// <summary>
+/// Bullets: loaded, in flight and lying ready. Each is 1 wide and about 2 long, with its level's colour in slot 1.
+/// </summary>
 public static class BulletTemplates
 {
     private const float ShotScale = 0.24f;
@@ -42,18 +44,23 @@ public static class BulletTemplates
     {
         foreach (var (name, mesh) in new[] { (nameof(Pistol), Pistol), (nameof(Rifle), Rifle), (nameof(Shotgun), Shotgun) })
             resources.Add($"Bullets/{name}", () => new Model(mesh, Materials()));
-        foreach (var level in Enumerable.Range(0, LevelColors.Length)) resources.Add($"BulletMats/{level + 1}", () => LevelMaterial(level));
+        foreach (var level in Enumerable.Range(0, LevelColors.Length))
+            resources.Add($"BulletMats/{level + 1}", () => LevelMaterial(level));
     }
 
     /// <summary>A bullet that waits on the track for a gun to take it.</summary>
-    internal static MeshRenderer AddBullet(this Node slot, float scale) => slot.AddMesh("Bullet", Pistol, Materials()).Scale(scale);
+    internal static MeshRenderer AddBullet(this Node slot, float scale) =>
+        slot.AddMesh("Bullet", Pistol, Materials()).Scale(scale);
 
     private static Material[] Materials() => [new Material(Tone.Gold.Light) { Gloss = 0.9f, Glow = 0.15f }, LevelMaterial(0)];
 
     private static Material LevelMaterial(int index) => new(Color.Hex(LevelColors[index])) { Gloss = 0.6f, Glow = 0.25f };
 
-    /// <summary>A brass casing up to <paramref name="casing"/>, a coloured tip, and a coloured base for the view from behind.</summary>
+    /// <summary>
+    /// A brass casing up to <paramref name="casing"/>, a coloured tip, and a coloured base for the view from behind.
+    /// </summary>
     private static Mesh Round(float casing, params float[] tipProfile) =>
         (Lathe(Outlines.Points(0.4f, -1, 0.52f, -0.96f, 0.52f, -0.84f, 0.47f, -0.8f, 0.49f, casing, 0.4f, casing), Sides)
-            + (Lathe(Outlines.Points(0, -1.02f, 0.42f, -1), Sides) + Lathe(Outlines.Points(tipProfile), Sides)).InSlot(1)).AlongZ();
+            + (Lathe(Outlines.Points(0, -1.02f, 0.42f, -1), Sides) + Lathe(Outlines.Points(tipProfile), Sides)).InSlot(1))
+                .AlongZ();
 }

@@ -19,7 +19,8 @@ internal static class TrackGuns
     private static Mesh Build(int model)
     {
         var length = 1.3f + 0.12f * model;
-        var barrels = Cylinder(0.17f, length, sides: 8).AlongX().Row(1 + model % 3, Vector3.UnitY * 0.28f).At(length / 2, 0.35f, 0);
+        var barrels = Cylinder(0.17f, length, sides: 8).AlongX().Row(1 + model % 3, Vector3.UnitY * 0.28f)
+            .At(length / 2, 0.35f, 0);
         var frame = Box(1.1f, 0.75f, 0.3f).At(-0.35f, 0.22f, 0) + Box(0.3f, 0.14f, 0.12f).Turn(0, 0, -35).At(-0.95f, 0.66f, 0)
             + Torus(0.22f, 0.05f, 8, 4).AlongZ().At(-0.3f, -0.28f, 0);
         return (barrels + frame).Paint(Tone.Slate.Light)

@@ -32,7 +32,8 @@ internal static class TrackParts
     {
         var pitch = (width - height / 2) / (count - 0.5f);
         var (half, slant) = (pitch / 4, height / 4);
-        return Flat(Outlines.Points(-half - slant, -height / 2, half - slant, -height / 2, half + slant, height / 2, slant - half, height / 2))
+        return Flat(Outlines.Points(
+            -half - slant, -height / 2, half - slant, -height / 2, half + slant, height / 2, slant - half, height / 2))
             .Paint(color).Row(count, Vector3.UnitX * pitch);
     }
 
@@ -48,7 +49,8 @@ internal static class TrackParts
         public BoxCollider AddTrigger(int layer, float width, float depth, float height = TriggerHeight, float y = 0, float z = 0)
         {
             node.Layer = layer;
-            return node.Add(new BoxCollider { IsTrigger = true, Size = new(width, height, depth), Center = new(0, y + height / 2, z) });
+            return node.Add(
+                new BoxCollider { IsTrigger = true, Size = new(width, height, depth), Center = new(0, y + height / 2, z) });
         }
 
         /// <summary>Shows a mesh on the node, and lets it fall once it is set loose.</summary>
@@ -60,7 +62,8 @@ internal static class TrackParts
         }
 
         /// <summary>A part that can break off.</summary>
-        public MeshRenderer AddPiece(string name, Mesh mesh, params Material[] materials) => node.AddChild(name).ShowLoose(mesh, materials);
+        public MeshRenderer AddPiece(string name, Mesh mesh, params Material[] materials) =>
+            node.AddChild(name).ShowLoose(mesh, materials);
 
         /// <summary>The count of a lock, on the dark plate by which the player knows one.</summary>
         public WorldText AddBadge(string name, float y, float z)

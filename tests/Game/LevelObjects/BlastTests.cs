@@ -10,7 +10,8 @@ public sealed class BlastTests
     {
         using var range = new ShootingRange();
         var block = range.Put<CollectableController>(new CollectableData { CollectableCount = 50 }, z: Z - 6);
-        var pair = range.Put<GateGroupController>(new DoubleGateData { GateDatas = [new() { GateLockAmount = 9 }, new()] }, z: Z - 7.5f);
+        var pair = range.Put<GateGroupController>(
+            new DoubleGateData { GateDatas = [new() { GateLockAmount = 9 }, new()] }, z: Z - 7.5f);
         var barrels = Array.ConvertAll([0, 7, 14], ahead => range.Put<ExplodeBarrelController>(Barrel(), z: Z + ahead));
         range.Fire(merge: 3);
 
@@ -42,7 +43,8 @@ public sealed class BlastTests
         using var range = new ShootingRange();
         range.Put<BulletSeperatorController>(new BulletSeperatorsData
         {
-            NamluInfosList = [.. new[] { -1, 0, 1 }.Select(x => new BulletSeperatorsData.NamluInfos(new(x, 1, 0), Quaternion.Identity, isActive))],
+            NamluInfosList = [.. new[] { -1, 0, 1 }.Select(
+                x => new BulletSeperatorsData.NamluInfos(new(x, 1, 0), Quaternion.Identity, isActive))],
         });
         range.StartRun();
         range.Fire(power: 5, merge: 3);

@@ -54,7 +54,8 @@ public sealed class CapacityTests
     public void A_seal_takes_the_hits_until_it_breaks(int wood, int ice)
     {
         using var range = new ShootingRange();
-        var block = range.Put<CollectableController>(new CollectableData { CollectableCount = 2.5f, WoodenLockAmount = wood, IceLockAmount = ice });
+        var block = range.Put<CollectableController>(
+            new CollectableData { CollectableCount = 2.5f, WoodenLockAmount = wood, IceLockAmount = ice });
         range.Fire(power: 7, merge: 2, times: 2);
         Assert.Empty(range.Capacity);
         range.Fire(power: 7);
@@ -114,7 +115,8 @@ public sealed class CapacityTests
     [Fact]
     public void A_short_remote_step_list_gives_way_to_the_default()
     {
-        using var range = new ShootingRange(save => (save.CurrentMagazineCount, save.Capacity) = (5, 400), ("Gun_Evolution_Steps", "0-5-10"));
+        using var range =
+            new ShootingRange(save => (save.CurrentMagazineCount, save.Capacity) = (5, 400), ("Gun_Evolution_Steps", "0-5-10"));
         range.Put<GunEvolutionGateController>(new MiniGameData { IsMainGate = true });
         EventManager.OnCollectable!(0);
         Assert.Equal(700, range.Game.Save.Capacity);

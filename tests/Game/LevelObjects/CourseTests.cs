@@ -58,7 +58,8 @@ public sealed class CourseTests
         range.WalkTo(Z - 2);
         Assert.Equal(1.5f, range.Player.Movement.SpeedMultiplier);
         Assert.True(range.Game.RunUntil(() => range.Player.Node.Position.Z > Z + 22.1f) < 0.6);
-        Assert.Equal((1.5f, 1, Layers.Player), (range.Player.Node.Position.X, range.Player.Movement.SpeedMultiplier, range.Player.Node.Layer));
+        Assert.Equal((1.5f, 1, Layers.Player),
+            (range.Player.Node.Position.X, range.Player.Movement.SpeedMultiplier, range.Player.Node.Layer));
     }
 
     [Fact]
@@ -67,7 +68,8 @@ public sealed class CourseTests
         using var range = new ShootingRange();
         range.Put<PortalController>(Portal());
         var gate = range.Put<GateGroupController>(
-            new GateData { MovementableDatas = { MovementType = MovementHelper.MovementTypes.Forward, VerticalMoveOffset = 8 } }, z: Z - 3).Node;
+            new GateData { MovementableDatas = { MovementType = MovementHelper.MovementTypes.Forward, VerticalMoveOffset = 8 } },
+                z: Z - 3).Node;
         range.Fire(z: Z - 3);
         range.Game.Run(5);
         Assert.Equal((1.5f, Vector3.One), (gate.Position.X, gate.LocalScale));
@@ -127,5 +129,6 @@ public sealed class CourseTests
         Assert.Equal(expectedGrants, grants);
     }
 
-    private static PortalData Portal() => new() { FirstPortalSpawnPos = new(0, 0, Z), SecondPortalSpawnPos = new(1.5f, 0, Z + 20) };
+    private static PortalData Portal() =>
+        new() { FirstPortalSpawnPos = new(0, 0, Z), SecondPortalSpawnPos = new(1.5f, 0, Z + 20) };
 }

@@ -62,7 +62,8 @@ public sealed class EnemyTests
     public void A_fallen_carrier_throws_his_block_onto_the_track()
     {
         using var range = new ShootingRange();
-        var block = range.Put<CollectableController>(new EnemyCollectableData { EnemyDatas = [Enemy(0)], CollectableDatas = { CollectableCount = 50 } });
+        var block = range.Put<CollectableController>(
+            new EnemyCollectableData { EnemyDatas = [Enemy(0)], CollectableDatas = { CollectableCount = 50 } });
         range.Fire(merge: 5);
         range.Game.Run(1.1);
         Assert.True(Vector3.Distance(new(0, TrackLayout.BlockHeight, ShootingRange.Z + 4), block.Node.Position) < 0.01f);
@@ -81,7 +82,8 @@ public sealed class EnemyTests
     }
 
     private static EnemyData Enemy(float x, float z = ShootingRange.Z, int shield = 0, bool isActive = true) =>
-        ShootingRange.Placed(new EnemyData { EnemyHealth = 3, IsActive = isActive, IsShield = shield > 0, EnemyShield = shield }, x, z);
+        ShootingRange.Placed(
+            new EnemyData { EnemyHealth = 3, IsActive = isActive, IsShield = shield > 0, EnemyShield = shield }, x, z);
 
     private static EnemyMoneyGateData GuardedMoney() => new()
     {

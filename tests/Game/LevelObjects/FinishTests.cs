@@ -12,7 +12,8 @@ public sealed class FinishTests
     public void The_finish_is_built_whole(int gunsReached, string? remoteWalls, string first, string second)
     {
         using var range = new ShootingRange(
-            save => save.EndGameReachedGunCount = gunsReached, remoteWalls is null ? [] : [("End_Game_Obstacle_Numbers", remoteWalls)]);
+            save => save.EndGameReachedGunCount = gunsReached,
+                remoteWalls is null ? [] : [("End_Game_Obstacle_Numbers", remoteWalls)]);
         var finish = Build(range);
         var rows = finish.AllInChildren<EndGameObstacle>().DistinctBy(wall => wall.Node.Parent).ToList();
         Assert.Equal(36, finish._finishGroundHolder.Children.Count);

@@ -15,17 +15,20 @@ public sealed class MovingObjectTests
     [InlineData(MovementTypes.Forward, 0, 0, 0, 0, 5)]
     [InlineData(MovementTypes.Cross, 0, -1.65f, 1.65f, 0, 5)]
     [InlineData(MovementTypes.PingPong, 0, 0, 0, 0, 3)]
-    public void Each_pattern_covers_its_own_ground(MovementTypes type, float halfWidth, float left, float right, float back, float ahead)
+    public void Each_pattern_covers_its_own_ground(
+        MovementTypes type, float halfWidth, float left, float right, float back, float ahead)
     {
         using var range = new ShootingRange();
         var gate = range.Put<GateGroupController>(
-            new GateData { MovementableDatas = { MovementType = type, HorizontalMoveOffset = halfWidth, VerticalMoveOffset = 5 } });
+            new GateData { MovementableDatas = { MovementType = type, HorizontalMoveOffset = halfWidth,
+                VerticalMoveOffset = 5 } });
         Assert.Equal(type is MovementTypes.Horizontal or MovementTypes.PingPong, gate.IsMoving);
 
         range.Fire();
         var path = new List<Vector3>();
         for (var frame = 0; frame < 240; frame++, range.Game.Step()) path.Add(gate.Node.Position);
-        Assert.Equal([left, right, back, ahead], [path.Min(at => at.X), path.Max(at => at.X), path.Min(at => at.Z) - Z, path.Max(at => at.Z) - Z],
+        Assert.Equal([left, right, back, ahead],
+            [path.Min(at => at.X), path.Max(at => at.X), path.Min(at => at.Z) - Z, path.Max(at => at.Z) - Z],
             (expected, actual) => Math.Abs(expected - actual) < 0.06f);
     }
 
@@ -33,7 +36,8 @@ public sealed class MovingObjectTests
     public void A_hidden_object_waits_below_until_the_character_is_near()
     {
         using var range = new ShootingRange();
-        var record = new GateData { MovementableDatas = { MovementType = MovementTypes.Horizontal, IsObjectUnderPlatform = true } };
+        var record =
+            new GateData { MovementableDatas = { MovementType = MovementTypes.Horizontal, IsObjectUnderPlatform = true } };
         var gate = range.Put<GateGroupController>(record).Node;
         range.WalkTo(Z - 12.5f);
         Assert.Equal(record.TransformDatas.position - 5 * Vector3.UnitY, gate.Position);
@@ -48,7 +52,8 @@ public sealed class MovingObjectTests
     public void A_carousel_carries_its_objects_round_without_turning_them()
     {
         using var range = new ShootingRange();
-        var gate = range.Put<GateGroupController>(new RotateObjectData { RotationSpeed = 90, GateDatas = [ShootingRange.Placed(new GateData(), x: 2)] }).Node;
+        var gate = range.Put<GateGroupController>(
+            new RotateObjectData { RotationSpeed = 90, GateDatas = [ShootingRange.Placed(new GateData(), x: 2)] }).Node;
         range.Game.Step(57);
         Assert.Equal(Z - 2, gate.Position.Z, 0.01f);
         Assert.Equal(Vector3.Zero, gate.Euler);

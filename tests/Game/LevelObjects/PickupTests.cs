@@ -48,7 +48,8 @@ public sealed class PickupTests
     public void A_pedestal_shields_its_block_until_it_is_shot_down()
     {
         using var range = new ShootingRange();
-        var block = range.Put<CollectableController>(new PedestalData { PedestalIndex = 1, CollectableData = { CollectableCount = 50 } });
+        var block = range.Put<CollectableController>(
+            new PedestalData { PedestalIndex = 1, CollectableData = { CollectableCount = 50 } });
         range.Fire(times: 7);
         range.Game.Run(0.2);
         Assert.Equal((100, 1.24f), (block.CollectableCount, block.Node.LocalPosition.Y));
@@ -65,7 +66,8 @@ public sealed class PickupTests
         TargetBoardGateController.GateType type, float offCentre, float money, float capacity)
     {
         using var range = new ShootingRange();
-        var board = range.Put<TargetBoardGateController>(new TargetBoardGateData { GateType = type, BulletImpactOnGateSpeed = 75, MoneyAmount = 100 });
+        var board = range.Put<TargetBoardGateController>(
+            new TargetBoardGateData { GateType = type, BulletImpactOnGateSpeed = 75, MoneyAmount = 100 });
         range.Fire(x: board._radiusPoses[0].Position.X + offCentre);
         range.WalkTo();
         Assert.Equal(money, range.Game.Save.Money, 0.01f);

@@ -50,7 +50,8 @@ public sealed class PowerGateTests
     public void A_closed_bullet_gate_loads_nothing()
     {
         using var range = new ShootingRange();
-        var gate = range.Put<BulletGateController>(new BulletGateData { BulletPower = 9, IsCollectableLocked = true, GateLockAmount = 2 });
+        var gate = range.Put<BulletGateController>(
+            new BulletGateData { BulletPower = 9, IsCollectableLocked = true, GateLockAmount = 2 });
         range.Fire();
         range.WalkTo();
         range.Game.Run(0.6);
@@ -66,7 +67,8 @@ public sealed class PowerGateTests
     public void A_padlocked_money_gate_pays_once_its_count_is_zero_and_earns_two_hits_later(int hits, float paid)
     {
         using var range = new ShootingRange();
-        range.Put<MoneyGateController>(new MoneyGateData { Money = 8, BulletPower = 3, IsCollectableLocked = true, GateLockAmount = 2 });
+        range.Put<MoneyGateController>(
+            new MoneyGateData { Money = 8, BulletPower = 3, IsCollectableLocked = true, GateLockAmount = 2 });
         range.Fire(times: hits);
         range.WalkTo();
         Assert.Equal(paid, range.Game.Save.Money);

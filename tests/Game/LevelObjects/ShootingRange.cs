@@ -2,7 +2,9 @@ using TrigLoom.Content;
 
 namespace TrigLoom.Game.Tests;
 
-/// <summary>An empty level on which a test puts real objects, fires real shots at them, and walks the character through.</summary>
+/// <summary>
+/// An empty level on which a test puts real objects, fires real shots at them, and walks the character through.
+/// </summary>
 internal sealed class ShootingRange : IDisposable
 {
     /// <summary>Where an object stands unless the test says otherwise: beyond every distance at which one wakes.</summary>
@@ -30,9 +32,11 @@ internal sealed class ShootingRange : IDisposable
     /// <summary>Every amount of capacity that was reported.</summary>
     public List<float> Capacity { get; } = [];
 
-    public IEnumerable<BulletController> Shots => Game.FindAll<BulletController>().Where(shot => shot.Node.Layer == Layers.Bullet);
+    public IEnumerable<BulletController> Shots =>
+        Game.FindAll<BulletController>().Where(shot => shot.Node.Layer == Layers.Bullet);
 
-    public IEnumerable<float> LoadedPowers => Player.Hands[0].AllInChildren<RevolverFakeBulletController>().Select(bullet => bullet.Power);
+    public IEnumerable<float> LoadedPowers =>
+        Player.Hands[0].AllInChildren<RevolverFakeBulletController>().Select(bullet => bullet.Power);
 
     public static T Placed<T>(T record, float x = 0, float z = Z) where T : PlacedRecord
     {

@@ -9,7 +9,8 @@ public sealed class SkillGateTests
     public void Shots_turn_a_bad_gate_good_and_only_one_of_a_pair_is_taken()
     {
         using var range = new ShootingRange();
-        var group = range.Put<GateGroupController>(new DoubleGateData { GateDatas = [new() { SkillAmount = -5 }, new() { SkillAmount = 50 }] });
+        var group = range.Put<GateGroupController>(
+            new DoubleGateData { GateDatas = [new() { SkillAmount = -5 }, new() { SkillAmount = 50 }] });
         var gate = group.InChildren<GateController>()!;
         Assert.Equal(("-5", new Color(0.83f, 0.1f, 0.1f)), (gate._skillAmountText.Text, gate._gateMesh.OwnMaterial.Color));
 

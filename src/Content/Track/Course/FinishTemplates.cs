@@ -10,14 +10,16 @@ internal static class FinishTemplates
     private const float WallHeight = 1.6f;
     private const float Lift = 0.012f;
 
-    private static readonly Mesh TileMesh = PlatformTemplates.Deck(EndGameController.TileLength).At(0, Lift, EndGameController.TileLength / 2);
+    private static readonly Mesh TileMesh = PlatformTemplates.Deck(EndGameController.TileLength)
+        .At(0, Lift, EndGameController.TileLength / 2);
 
     private static readonly Mesh Line = Checks(16, 3, 0.39f).Turn(90, 0, 0).At(0, 2 * Lift, 0.6f)
         + (Cylinder(0.08f, 3.4f, 0, 6).Paint(Palette.Paper).Grounded() + Sphere(0.17f, 8).Paint(Tone.Gold.Main).At(0, 3.5f, 0)
             + Checks(4, 3, 0.32f).Warp(point => point.WithZ(0.12f * MathF.Sin(point.X * 5))).At(-0.7f, 2.85f, 0))
         .At(TrackLayout.HalfWidth, 0, 0).Mirrored();
 
-    private static readonly Mesh Wall = Box(1.9f, WallHeight - 0.2f, 0.9f, 0.14f).Paint(Tone.Night.Main, Tone.Night.Light).Grounded()
+    private static readonly Mesh Wall = Box(1.9f, WallHeight - 0.2f, 0.9f, 0.14f)
+        .Paint(Tone.Night.Main, Tone.Night.Light).Grounded()
         + Box(2, 0.28f, 1).Paint(Palette.Paper).At(0, WallHeight - 0.14f, 0);
 
     private static readonly Mesh Sign = Box(2 * TrackLayout.HalfWidth, 0.03f, 0.24f, 0).Paint(Tone.Gold.Light).At(0, 0.03f, 0)
@@ -34,7 +36,8 @@ internal static class FinishTemplates
     {
         tile.Layer = Layers.Ground;
         tile.Show(TileMesh, new Material { Gloss = 0, Glow = 0.3f }, TrackParts.Toy(Palette.Paper));
-        tile.Add(new BoxCollider { Size = TileMesh.Bounds.Size.WithY(1), Center = new(0, -0.5f, EndGameController.TileLength / 2) });
+        tile.Add(new BoxCollider { Size = TileMesh.Bounds.Size.WithY(1),
+            Center = new(0, -0.5f, EndGameController.TileLength / 2) });
     });
 
     /// <summary>A row is put up turned about, so each wall turns back.</summary>
@@ -82,7 +85,8 @@ internal static class FinishTemplates
     {
         const float height = 2;
         prize.AddTrigger(Layers.EndGameGun, 3 * TrackLayout.HalfWidth, 4);
-        prize.AddMesh("Rays", Rays, new Material { Glow = 1, IsTranslucent = true }).At(0, height, 2).Node.Spin(new Vector3(0, 0, 36), 1);
+        prize.AddMesh("Rays", Rays, new Material { Glow = 1, IsTranslucent = true }).At(0, height, 2)
+            .Node.Spin(new Vector3(0, 0, 36), 1);
         var gun = prize.AddMesh("Gun", TrackGuns.Mesh(0)).At(0, height, 0);
         gun.Node.Spin(new Vector3(0, 180, 0), 2.5f);
         return gun;

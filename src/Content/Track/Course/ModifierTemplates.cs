@@ -15,7 +15,8 @@ internal static class ModifierTemplates
     private static readonly Mesh Stands = Box(0.26f, 1.1f, 0.7f).Paint(Tone.Slate.Deep).Grounded().At(1.2f, 0, 0).Mirrored();
 
     private static readonly Mesh Roller = (Cylinder(0.36f, 2.2f, 0, 8).Paint(Tone.Red.Main)
-        + Cone(0.16f, 0.4f, sides: 4).AlongZ().At(0, 0, 0.5f).AroundY(5).Row(4, Vector3.UnitY * 0.52f).Paint(Palette.Paper)).AlongX();
+        + Cone(0.16f, 0.4f, sides: 4).AlongZ().At(0, 0, 0.5f).AroundY(5).Row(4, Vector3.UnitY * 0.52f).Paint(Palette.Paper))
+            .AlongX();
 
     private static readonly Mesh Barrier = Stands
         + (Box(2.6f, 0.42f, 0.16f).Paint(Palette.Paper) + TrackParts.Stripes(2.5f, 0.36f, 5, Tone.Red.Main).At(0, 0, -0.085f))
@@ -28,11 +29,13 @@ internal static class ModifierTemplates
     private static readonly Mesh Blade = Extrude(Outlines.Star(1.1f, 0.86f, 14), 0.08f, 0).Paint(Tone.Slate.Light)
         + Cylinder(0.4f, 0.2f, 0, 6).AlongZ().Paint(Tone.Red.Main);
 
-    private static readonly Mesh Divider = Box(0.4f, 0.3f, DividerLength).Paint(Tone.Gold.Main).Grounded().At(0, 0, DividerLength / 2)
+    private static readonly Mesh Divider = Box(0.4f, 0.3f, DividerLength).Paint(Tone.Gold.Main)
+        .Grounded().At(0, 0, DividerLength / 2)
         + (Box(0.16f, 1.3f, 0.16f, 0).Grounded().Row(5, Vector3.UnitZ * (DividerLength - 0.4f) / 4)
             + Box(0.2f, 0.14f, DividerLength).At(0, 1.3f, 0)).Paint(Tone.Slate.Deep).At(0, 0, DividerLength / 2)
         + (TrackParts.Plate(1.2f, 0.66f).Paint(Tone.Gold.Main)
-            + TrackParts.Chevron(0.46f, 0.16f).Turn(0, 0, -90).Paint(Palette.Ink).At(0.28f, 0, -0.05f).Mirrored()).At(0, 1.1f, -0.05f)
+            + TrackParts.Chevron(0.46f, 0.16f).Turn(0, 0, -90).Paint(Palette.Ink).At(0.28f, 0, -0.05f).Mirrored())
+                .At(0, 1.1f, -0.05f)
         + Box(0.04f, 1, DividerLength - 0.4f, 0).At(0, 0.8f, DividerLength / 2).InSlot(1);
 
     private static readonly Mesh Pad = (Cone(1.15f, 0.16f, 1.05f, 16).Paint(Tone.Slate.Deep).Grounded()
@@ -54,18 +57,22 @@ internal static class ModifierTemplates
         + Box(1.2f, 0.24f, 0.6f).At(0, TrackLayout.Surface - MouthHeight + 0.12f, 0)
         + Flat(Outlines.Circle(0.2f, 3)).At(0, MouthRadius + 0.24f, 0).AroundZ(9);
 
-    private static readonly Mesh Vortex = Flat(Outlines.Circle(MouthRadius, 18)).Paint(point => Color.Lerp(Tone.Night.Deep, Tone.Purple.Dark, point.Length()))
+    private static readonly Mesh Vortex = Flat(Outlines.Circle(MouthRadius, 18))
+        .Paint(point => Color.Lerp(Tone.Night.Deep, Tone.Purple.Dark, point.Length()))
         + Flat([.. Spiral(0), .. Spiral(22).Reverse().SkipLast(1)]).Paint(Tone.Purple.Light).At(0, 0, -0.02f).AroundZ(4);
 
     private static readonly Mesh Turntable = Cylinder(2.9f, 0.04f, 0, 24).Paint(Tone.Gold.Main).Grounded()
-        + Flat([Vector2.Zero, .. Outlines.Arc(default, 2.72f, 0, 30, 2)]).Turn(90, 0, 0).Paint(Palette.Paper).At(0, 0.05f, 0).AroundY(6)
+        + Flat([Vector2.Zero, .. Outlines.Arc(default, 2.72f, 0, 30, 2)]).Turn(90, 0, 0).Paint(Palette.Paper)
+            .At(0, 0.05f, 0).AroundY(6)
         + Dome(0.35f, 8).Paint(Tone.Red.Main);
 
     public static readonly Template[] Obstacles =
     [
-        Obstacle("Spiked roller", 0, Stands, root => root.AddMesh("Roller", Roller).At(0, 0.8f, 0).Node.Spin(new Vector3(-72, 0, 0), 0.3f)),
+        Obstacle("Spiked roller", 0, Stands, root =>
+            root.AddMesh("Roller", Roller).At(0, 0.8f, 0).Node.Spin(new Vector3(-72, 0, 0), 0.3f)),
         Obstacle("Barrier", 1, Barrier),
-        Obstacle("Saw", 2, SawBench, root => root.AddMesh("Blade", Blade, TrackParts.Metal()).At(0, 0.55f, 0).Node.Spin(new Vector3(0, 0, -180), 0.6f)),
+        Obstacle("Saw", 2, SawBench, root =>
+            root.AddMesh("Blade", Blade, TrackParts.Metal()).At(0, 0.55f, 0).Node.Spin(new Vector3(0, 0, -180), 0.6f)),
     ];
 
     public static readonly Template Paravane = new("Divider", root =>
@@ -78,7 +85,8 @@ internal static class ModifierTemplates
     public static readonly Template JumpPad = new("Jump pad", root =>
     {
         root.AddTrigger(Layers.Fixture, 2, 0.6f, z: 0.5f);
-        root.Add(new JumpingController { _skinnedMeshRenderer = root.AddMesh("Pad", Pad, TrackParts.Toy(Color.White)), _jumpOffset = new(0, 0, 10) });
+        root.Add(new JumpingController { _skinnedMeshRenderer = root.AddMesh("Pad", Pad, TrackParts.Toy(Color.White)),
+            _jumpOffset = new(0, 0, 10) });
     });
 
     public static readonly Template SpeedPath = new("Speed path", root =>
@@ -103,15 +111,16 @@ internal static class ModifierTemplates
     });
 
     public static readonly Template Carousel = new("Carousel", root =>
-        root.Add(new RotateObjectController { _turntable = root.AddMesh("Disc", Turntable).Node, _rotateObjectsHolder = root.AddChild("Riders") }));
+        root.Add(new RotateObjectController { _turntable = root.AddMesh("Disc", Turntable).Node,
+            _rotateObjectsHolder = root.AddChild("Riders") }));
 
     private static Vector2[] Spiral(float turn) =>
         [.. Enumerable.Range(0, 6).Select(step => Outlines.Direction(step * (26 + turn / 5)) * MouthRadius * step / 5)];
 
-    private static Template Obstacle(string name, int index, Mesh fixedPart, Action<Node>? addMovingPart = null) => new(name, root =>
+    private static Template Obstacle(string name, int index, Mesh frame, Action<Node>? addMotion = null) => new(name, root =>
     {
-        root.AddMesh("Frame", fixedPart, TrackParts.Toy(Color.White)).WithShadow();
-        addMovingPart?.Invoke(root);
+        root.AddMesh("Frame", frame, TrackParts.Toy(Color.White)).WithShadow();
+        addMotion?.Invoke(root);
         root.AddTrigger(Layers.Fixture, 2.3f, 0.7f, height: 1.6f);
         root.Add(new ObstacleController { ObstacleMeshIndex = index });
     });
@@ -119,7 +128,8 @@ internal static class ModifierTemplates
     private static Node AddMouth(Node root, string name, float z, Color ring, float alpha)
     {
         var mouth = root.AddChild(name, Vector3.UnitZ * z);
-        mouth.AddMesh("Vortex", Vortex, new Material(Color.White.WithAlpha(alpha)) { Glow = 1 }).At(0, MouthHeight, 0).Node.Spin(new Vector3(0, 0, -90), 0.5f);
+        mouth.AddMesh("Vortex", Vortex, new Material(Color.White.WithAlpha(alpha)) { Glow = 1 })
+            .At(0, MouthHeight, 0).Node.Spin(new Vector3(0, 0, -90), 0.5f);
         mouth.AddMesh("Ring", MouthRing, new Material(ring) { Glow = 0.5f }).At(0, MouthHeight, 0).WithShadow();
         return mouth;
     }

@@ -18,9 +18,11 @@ internal static class PlatformTemplates
     private static readonly Mesh LandingMesh = Deck(TrackLayout.LandingLength).At(0, DeckTop, 0);
 
     /// <summary>The character hops onto a step's origin, so the tread lies at the height of its feet.</summary>
-    private static readonly Mesh Tread = Box(2.7f, 0.2f, 0.5f).Paint(Tone.Orange.Main, Tone.Gold.Light).At(0, TrackLayout.Surface + 0.02f, 0);
+    private static readonly Mesh Tread = Box(2.7f, 0.2f, 0.5f).Paint(Tone.Orange.Main, Tone.Gold.Light)
+        .At(0, TrackLayout.Surface + 0.02f, 0);
 
-    private static readonly Mesh StairSign = Flat(Outlines.Points(-0.6f, 0, 0.6f, 0, 0.6f, 0.75f, 0.2f, 0.75f, 0.2f, 0.5f, -0.2f, 0.5f, -0.2f, 0.25f, -0.6f, 0.25f));
+    private static readonly Mesh StairSign =
+        Flat(Outlines.Points(-0.6f, 0, 0.6f, 0, 0.6f, 0.75f, 0.2f, 0.75f, 0.2f, 0.5f, -0.2f, 0.5f, -0.2f, 0.25f, -0.6f, 0.25f));
 
     private static readonly Template StairPiece = new("Step", step => step.Show(Tread, TrackParts.Toy(Color.White)));
 
@@ -34,7 +36,8 @@ internal static class PlatformTemplates
     {
         var gate = SkillGateTemplates.AddFrame(root, Tone.Orange.Main, Tone.Gold.Main.WithAlpha(0.55f)).WithShadow();
         gate.Node.AddMesh("Sign", StairSign, new Material { Glow = 1 }).At(0, 0.2f, -0.04f);
-        var landing = root.AddChild("Landing", new Vector3(0, TrackLayout.LandingRise - TrackLayout.Surface, TrackLayout.LandingStart + TrackLayout.LandingLength / 2));
+        var landing = root.AddChild("Landing", new Vector3(
+            0, TrackLayout.LandingRise - TrackLayout.Surface, TrackLayout.LandingStart + TrackLayout.LandingLength / 2));
         var deck = landing.AddChild("Deck", Vector3.UnitY * TrackLayout.PlatformHeight);
         var end = deck.AddChild("End", new Vector3(0, DeckTop, TrackLayout.LandingLength / 2));
         end.AddTrigger(Layers.Fixture, 3 * TrackLayout.HalfWidth, 0.2f);
@@ -59,13 +62,15 @@ internal static class PlatformTemplates
         var bands = 2 * (int)MathF.Round(length / BandLength / 2);
         var floor = Enumerable.Range(0, bands).Select(band => Floor(width, length / bands)
             .Paint(Color.White.Darker(band % 2 * 0.05f)).At(0, 0, (band + 0.5f) * length / bands - length / 2)).Merge();
-        var kerb = Extrude(Outlines.Points(-0.1f, -0.5f, 0.1f, -0.5f, 0.1f, 0.1f, 0.05f, 0.16f, -0.05f, 0.16f, -0.1f, 0.1f), length, 0);
+        var kerb = Extrude(
+            Outlines.Points(-0.1f, -0.5f, 0.1f, -0.5f, 0.1f, 0.1f, 0.05f, 0.16f, -0.05f, 0.16f, -0.1f, 0.1f), length, 0);
         return floor + (kerb.At(TrackLayout.HalfWidth, 0, 0).Mirrored() + Quad(width, 0.5f).At(0, -0.25f, -length / 2)).InSlot(1);
     }
 
     private static Mesh Belt(float length) =>
         (Floor(BeltWidth, length).Paint(Tone.Slate.Deep)
-            + TrackParts.Chevron(0.6f, 0.16f).Turn(90, 0, 0).Paint(Tone.Slate.Dark).Row(10, Vector3.UnitZ * length / 10).At(0, 0.01f, 0)
+            + TrackParts.Chevron(0.6f, 0.16f).Turn(90, 0, 0).Paint(Tone.Slate.Dark)
+                .Row(10, Vector3.UnitZ * length / 10).At(0, 0.01f, 0)
             + Box(0.12f, 0.4f, length, 0).Paint(Tone.Slate.Light).At(-BeltWidth / 2 - 0.06f, -0.1f, 0))
         .At(TrackLayout.BeltX - 0.05f, 0.07f, 0).InSlot(2);
 
@@ -73,8 +78,10 @@ internal static class PlatformTemplates
     {
         const float thickness = 1;
         node.Layer = Layers.Ground;
-        node.Show(mesh, new Material(Color.Hex(0xE4E8FA)) { Gloss = 0 }, TrackParts.Toy(Tone.Purple.Main), new Material { Gloss = 0 });
+        node.Show(mesh, new Material(Color.Hex(0xE4E8FA)) { Gloss = 0 }, TrackParts.Toy(Tone.Purple.Main),
+            new Material { Gloss = 0 });
         var centre = (mesh.Bounds.Min + mesh.Bounds.Max) / 2;
-        return node.Add(new BoxCollider { Center = centre.WithY(DeckTop - thickness / 2), Size = mesh.Bounds.Size.WithY(thickness) });
+        return node.Add(
+            new BoxCollider { Center = centre.WithY(DeckTop - thickness / 2), Size = mesh.Bounds.Size.WithY(thickness) });
     }
 }

@@ -9,18 +9,22 @@ internal sealed class Bandit
     private const int CarryLayer = 1;
     private const float Hip = 0.42f;
 
-    private static readonly Mesh Eye = (Sphere(0.115f, 6).Scale(1, 1, 0.5f) + Flat(Outlines.Circle(0.055f, 6)).Paint(Palette.Ink).Turn(0, 180, 0).At(-0.02f, -0.01f, 0.06f)
-        + Box(0.26f, 0.07f, 0.06f, 0).Paint(Palette.Ink).Turn(0, 0, 22).At(0, 0.1f, 0.05f)).Turn(0, 20, 0).At(0.15f, 0.74f, 0.39f);
+    private static readonly Mesh Eye = (Sphere(0.115f, 6).Scale(1, 1, 0.5f)
+        + Flat(Outlines.Circle(0.055f, 6)).Paint(Palette.Ink).Turn(0, 180, 0).At(-0.02f, -0.01f, 0.06f)
+        + Box(0.26f, 0.07f, 0.06f, 0).Paint(Palette.Ink).Turn(0, 0, 22).At(0, 0.1f, 0.05f)).Turn(0, 20, 0)
+            .At(0.15f, 0.74f, 0.39f);
 
     // The skin is in slot 0, to be greyed; the clothes are painted.
     private static readonly Mesh Torso = Lathe(Outlines.Points(0, -0.08f, 0.34f, 0, 0.46f, 0.3f, 0.41f, 0.8f, 0.3f, 1.02f), 10)
         + (Eye.Mirrored()
             + Lathe(Outlines.Points(0.47f, 0.4f, 0.445f, 0.62f), 10).Paint(Tone.Night.Light)
             + Extrude(Outlines.Points(-0.3f, 0.5f, 0.3f, 0.5f, 0, 0.12f), 0.12f, 0).Paint(Tone.Night.Light).At(0, 0, 0.43f)
-            + Lathe(Outlines.Points(0, 0.95f, 0.5f, 0.96f, 0.62f, 1.06f, 0.3f, 1.03f, 0.25f, 1.32f, 0, 1.28f), 10).Paint(0x7A4A26).Turn(-8, 0, 0).At(0, 0, 0.1f))
+            + Lathe(Outlines.Points(0, 0.95f, 0.5f, 0.96f, 0.62f, 1.06f, 0.3f, 1.03f, 0.25f, 1.32f, 0, 1.28f), 10)
+                .Paint(0x7A4A26).Turn(-8, 0, 0).At(0, 0, 0.1f))
         .InSlot(1);
 
-    private static readonly Mesh Arm = Tube([Vector3.Zero, new(0, -0.45f, 0)], 0.1f, sides: 5) + Sphere(0.14f, 6).At(0, -0.52f, 0).InSlot(1);
+    private static readonly Mesh Arm = Tube([Vector3.Zero, new(0, -0.45f, 0)], 0.1f, sides: 5)
+        + Sphere(0.14f, 6).At(0, -0.52f, 0).InSlot(1);
 
     private static readonly Mesh Leg = Tube([Vector3.Zero, new(0, -0.3f, 0)], 0.11f, sides: 5)
         + Box(0.26f, 0.18f, 0.4f, 0.06f).Paint(0x5A331A).At(0, 0.09f - Hip, 0.07f).InSlot(1);
@@ -102,7 +106,8 @@ internal sealed class Bandit
 
     private void Run(float wave)
     {
-        Stand(facesPlayer: _enemy.InParents<EnemyInteractableController>() is { Flees: false }, 0.14f * Math.Abs(wave), new Vector3(6, 10 * wave, 0));
+        Stand(facesPlayer: _enemy.InParents<EnemyInteractableController>() is { Flees: false },
+            0.14f * Math.Abs(wave), new Vector3(6, 10 * wave, 0));
         Swing(_arms, 0, 65 * wave, 25);
         Swing(_legs, 0, -55 * wave, 0);
     }

@@ -13,7 +13,8 @@ internal static class EnemyTemplates
     private static readonly Mesh ShieldPlate =
         Extrude(Outlines.Rounded(Outlines.Symmetric(Outlines.Points(0, -0.58f, 0.48f, -0.2f, 0.48f, 0.48f)), 0.14f, 1), 0.14f, 0);
 
-    private static readonly Mesh Shield = ShieldPlate.Paint(Tone.Slate.Light) + ShieldPlate.Scale(0.82f, 0.82f, 1.2f).Paint(Tone.Blue.Main);
+    private static readonly Mesh Shield = ShieldPlate.Paint(Tone.Slate.Light)
+        + ShieldPlate.Scale(0.82f, 0.82f, 1.2f).Paint(Tone.Blue.Main);
 
     private static readonly Mesh ChestBase = (Box(1.3f, 0.6f, 0.9f).Paint(0xA55F28)
         + Box(0.16f, 0.62f, 0.94f, 0).Paint(Tone.Gold.Main).At(0.42f, 0, 0).Mirrored()).At(0, 0.2f, 0);
@@ -85,7 +86,8 @@ internal static class EnemyTemplates
         if (carries) bandit.RaiseArms();
 
         // A load leaves no room above the hat.
-        var health = enemy.AddWorldText("Health", "1", 0.62f, maxWidth: carries ? 1.3f : 0.95f).At(0, carries ? 0.6f : 2, carries ? -0.75f : 0);
+        var health = enemy.AddWorldText("Health", "1", 0.62f, maxWidth: carries ? 1.3f : 0.95f)
+            .At(0, carries ? 0.6f : 2, carries ? -0.75f : 0);
         health.FacesCamera = true;
         enemy.AddTrigger(Layers.Collectable, carries ? 1.3f : GuardPitch, 0.8f);
         return enemy.Add(new EnemyController
@@ -112,7 +114,8 @@ internal static class EnemyTemplates
         var rocker = chest.AddMesh("Rocker", ChestBase).Turn(0, 180, -6).WithShadow().Node;
         var coins = rocker.AddChild("Coins", new Vector3(0, 0.5f, 0.2f));
         foreach (var x in (float[])[-0.36f, 0, 0.36f])
-            coins.AddMesh("Coin", MoneyTemplates.CoinMesh, new Material { Glow = 0.6f }).At(x, 0.02f, 0).Turn(-65, x * 40, 0).Scale(0.5f);
+            coins.AddMesh("Coin", MoneyTemplates.CoinMesh, new Material { Glow = 0.6f }).At(x, 0.02f, 0)
+                .Turn(-65, x * 40, 0).Scale(0.5f);
         chest.AddTrigger(Layers.Fixture, 1.3f, 0.9f, height: 1.2f);
         chest.Add(new ChestController
         {

@@ -30,7 +30,8 @@ internal static class GunGateTemplates
         + Quad(1, 0.72f).Paint(Palette.Ink).At(0, 0.48f, -0.76f)
         + Flat(Outlines.Circle(0.15f, 3)).Row(4, Vector3.UnitX * 0.25f).At(0, -0.29f, 0).AroundZ(2).At(0, 0.48f, -0.77f)
         + TrackParts.Stripes(1, 0.2f, 4, Palette.Ink).At(0, 1.02f, -0.76f)
-        + Tube([new(0, 1.2f, 0.2f), new(0, 1.9f, 0.3f), new(0.25f, 2.3f, 0.45f), new(0.7f, 2.4f, 0.5f)], 0.2f).Paint(Tone.Slate.Light);
+        + Tube([new(0, 1.2f, 0.2f), new(0, 1.9f, 0.3f), new(0.25f, 2.3f, 0.45f), new(0.7f, 2.4f, 0.5f)], 0.2f)
+            .Paint(Tone.Slate.Light);
 
     private static readonly Mesh GunPair = TrackGuns.Mesh(0).Scale(0.42f).Turn(0, 0, 25).At(0.55f, 0, 0).Mirrored();
 
@@ -38,7 +39,8 @@ internal static class GunGateTemplates
     {
         root.AddTrigger(Layers.Shredder, ReachAcross, 0.4f, ReachUp, y: -1);
         root.AddMesh("Posts", Portico, TrackParts.Toy(Color.White));
-        var wall = root.AddMesh("Wall", Banner, TrackParts.Toy(Color.White), new Material(Tone.Purple.Light.WithAlpha(0.55f)) { Glow = 1 }).Node;
+        var wall = root.AddMesh(
+            "Wall", Banner, TrackParts.Toy(Color.White), new Material(Tone.Purple.Light.WithAlpha(0.55f)) { Glow = 1 }).Node;
         root.Add(new GunEvolutionGateController
         {
             _wallTransform = wall,
@@ -70,6 +72,7 @@ internal static class GunGateTemplates
         return display;
 
         MeshRenderer AddChamber(int slot) =>
-            drum.AddChild("Chamber", CylinderLayout.ChamberCenter(slot) * ChamberPitch / CylinderLayout.ChamberPitch).Show(Chamber);
+            drum.AddChild("Chamber", CylinderLayout.ChamberCenter(slot) * ChamberPitch / CylinderLayout.ChamberPitch)
+                .Show(Chamber);
     }
 }

@@ -25,29 +25,35 @@ internal static class LockTemplates
     private static readonly Mesh Plank = Box(Width + 0.2f, 0.3f, 0.1f, 0.03f).Paint(Color.Hex(0xB9702F), Color.Hex(0xE8A65A))
         + Flat(Outlines.Circle(0.05f, 6)).Paint(Tone.Slate.Deep).At(1.28f, 0, -0.055f).Mirrored();
 
-    private static readonly (float Y, float Tilt)[] Planks = [(0.66f, 19), (0.66f, -19), (1.16f, 2), (0.84f, -2), (0.52f, 1), (0.2f, -2)];
+    private static readonly (float Y, float Tilt)[] Planks =
+        [(0.66f, 19), (0.66f, -19), (1.16f, 2), (0.84f, -2), (0.52f, 1), (0.2f, -2)];
 
-    private static readonly Mesh[] Bricks = [.. new uint[] { 0xE2603F, 0xCF4C35, 0xF07B4D }.Select(rgb => Box(0.65f, 0.3f, 0.36f).Paint(rgb))];
+    private static readonly Mesh[] Bricks =
+        [.. new uint[] { 0xE2603F, 0xCF4C35, 0xF07B4D }.Select(rgb => Box(0.65f, 0.3f, 0.36f).Paint(rgb))];
     private static readonly Mesh HalfBrick = Box(0.31f, 0.3f, 0.36f).Paint(0xD9553A);
 
     private static readonly Mesh[] Chunks = [.. Enumerable.Range(0, ChunkColumns * ChunkRows).Select(Chunk)];
 
-    private static readonly Mesh ConcreteFace = Box(Width + 0.08f, Height + 0.06f, 0.5f, 0.06f).Paint(Tone.Slate.Main, Tone.Slate.Light)
+    private static readonly Mesh ConcreteFace = Box(Width + 0.08f, Height + 0.06f, 0.5f, 0.06f)
+        .Paint(Tone.Slate.Main, Tone.Slate.Light)
         + TrackParts.Stripes(Width - 0.1f, 0.24f, 7, Tone.Gold.Main).At(0, -0.44f, -0.26f);
 
     private static readonly Mesh Door = (Box(Width / 2 - 0.02f, Height, 0.16f, 0.05f).Paint(Tone.Slate.Deep, Tone.Slate.Dark)
         + Quad(Width / 2 - 0.4f, Height - 0.4f).Paint(Color.Hex(0x4C5FA8)).At(0, 0, -0.085f)
-        + Flat(Outlines.Circle(0.05f, 6)).Paint(Tone.Slate.Light).Row(4, Vector3.UnitX * 0.37f).Row(2, Vector3.UnitY * 1.08f).At(0, 0, -0.09f))
+        + Flat(Outlines.Circle(0.05f, 6)).Paint(Tone.Slate.Light).Row(4, Vector3.UnitX * 0.37f)
+            .Row(2, Vector3.UnitY * 1.08f).At(0, 0, -0.09f))
         .At(Width / 4, Height / 2, 0);
 
     private static readonly Mesh OtherDoor = Door.Scale(-1, 1, 1);
 
     private static readonly Mesh Padlock = Box(1.1f, 0.8f, 0.3f, 0.1f).Paint(Tone.Gold.Dark, Tone.Gold.Light)
-        + Tube([.. Outlines.Arc(new(0, 0.42f), 0.3f, -20, 200, 6).Select(point => new Vector3(point, 0))], 0.085f).Paint(Tone.Slate.Light);
+        + Tube([.. Outlines.Arc(new(0, 0.42f), 0.3f, -20, 200, 6).Select(point => new Vector3(point, 0))], 0.085f)
+            .Paint(Tone.Slate.Light);
 
     public static readonly Template Wood = new("Planks", holder =>
     {
-        foreach (var (y, tilt) in Planks) holder.AddPiece("Plank", Plank).At(0, y, Front + (Math.Abs(tilt) > 10 ? tilt / 400 - 0.16f : 0)).Turn(0, 0, tilt);
+        foreach (var (y, tilt) in Planks)
+            holder.AddPiece("Plank", Plank).At(0, y, Front + (Math.Abs(tilt) > 10 ? tilt / 400 - 0.16f : 0)).Turn(0, 0, tilt);
         holder.Add<WoodenLock>();
     });
 
@@ -72,7 +78,8 @@ internal static class LockTemplates
     public static readonly Template Concrete = new("Concrete", holder =>
     {
         var chunks = holder.AddChild("Chunks");
-        foreach (var (i, chunk) in Chunks.Index()) chunks.AddPiece("Chunk", chunk).Node.LocalPosition = new Vector3(ChunkCentre(i), Front);
+        foreach (var (i, chunk) in Chunks.Index())
+            chunks.AddPiece("Chunk", chunk).Node.LocalPosition = new Vector3(ChunkCentre(i), Front);
         holder.AddMesh("Intact", ConcreteFace).At(0, Height / 2, Front);
     });
 
@@ -110,7 +117,8 @@ internal static class LockTemplates
             _chainExplodeParticles = AddBursts(holder, chains),
         });
 
-        Node AddChain(float x, float y, float tilt) => holder.AddMesh("Chain", Chain, TrackParts.Metal()).At(x, y, Front).Turn(0, 0, tilt).Node;
+        Node AddChain(float x, float y, float tilt) =>
+            holder.AddMesh("Chain", Chain, TrackParts.Metal()).At(x, y, Front).Turn(0, 0, tilt).Node;
     });
 
     private static Node[] AddBursts(Node holder, IEnumerable<Node> chains) =>

@@ -3,17 +3,21 @@ using static TrigLoom.Content.Shapes;
 
 namespace TrigLoom.Content;
 
-/// <summary>The bullet gate, a blue arch, and the money gate, a little bank. Their colours are in materials, to be greyed.</summary>
+/// <summary>
+/// The bullet gate, a blue arch, and the money gate, a little bank. Their colours are in materials, to be greyed.
+/// </summary>
 internal static class PowerGateTemplates
 {
     private const float CounterHeight = 1.05f;
     private const float CounterFront = -0.24f;
 
     private static readonly Mesh Counter = Box(2.8f, CounterHeight, 0.44f, 0.1f).Grounded();
-    private static readonly Mesh NextArrow = Flat(Outlines.Arrow(0.4f, 0.42f)).Turn(0, 0, -90).At(0, 0.74f, CounterFront).InSlot(1);
+    private static readonly Mesh NextArrow = Flat(Outlines.Arrow(0.4f, 0.42f)).Turn(0, 0, -90)
+        .At(0, 0.74f, CounterFront).InSlot(1);
 
     private static readonly Vector2[] ArchLine =
-        [new(1.32f, CounterHeight), .. Outlines.Arc(new(0.62f, 2.1f), 0.7f, 0, 90, 3), .. Outlines.Arc(new(-0.62f, 2.1f), 0.7f, 90, 180, 3), new(-1.32f, CounterHeight)];
+        [new(1.32f, CounterHeight), .. Outlines.Arc(new(0.62f, 2.1f), 0.7f, 0, 90, 3),
+            .. Outlines.Arc(new(-0.62f, 2.1f), 0.7f, 90, 180, 3), new(-1.32f, CounterHeight)];
 
     private static readonly Mesh Arch = Counter + NextArrow
         + Tube([.. ArchLine.Select(point => new Vector3(point, 0))], 0.15f).InSlot(1)
@@ -34,7 +38,8 @@ internal static class PowerGateTemplates
 
     public static readonly Template Bullets = new("Bullet gate", root =>
     {
-        root.AddMesh("Frame", Arch, TrackParts.Toy(Tone.Blue.Dark), TrackParts.Toy(Tone.Blue.Light), Pane(Tone.Blue.Main)).WithShadow();
+        root.AddMesh("Frame", Arch, TrackParts.Toy(Tone.Blue.Dark), TrackParts.Toy(Tone.Blue.Light), Pane(Tone.Blue.Main))
+            .WithShadow();
         var rack = root.AddChild("Bullets", new Vector3(0, CounterHeight, -0.12f));
         Fit(root, new BulletGateController
         {
@@ -46,7 +51,8 @@ internal static class PowerGateTemplates
 
     public static readonly Template Money = new("Money gate", root =>
     {
-        root.AddMesh("Frame", Bank, TrackParts.Toy(Tone.Gold.Main), TrackParts.Toy(Palette.Paper), Pane(Tone.Gold.Dark)).WithShadow();
+        root.AddMesh("Frame", Bank, TrackParts.Toy(Tone.Gold.Main), TrackParts.Toy(Palette.Paper), Pane(Tone.Gold.Dark))
+            .WithShadow();
         root.AddMesh("Cash", Cash).At(-0.72f, 1.7f, -0.1f);
         Fit(root, new MoneyGateController
         {
@@ -74,7 +80,8 @@ internal static class PowerGateTemplates
         const float seconds = 0.55f;
         var popup = root.AddWorldText("Popup", "", 0.7f).Hidden();
         popup.Color = Tone.Green.Light;
-        popup.Node.Add(new Animator { DefaultState = "Rise" }).Define("Rise", clip => clip.Then(Tweens.Value(popup, 0, 1, seconds, Show)));
+        popup.Node.Add(new Animator { DefaultState = "Rise" })
+            .Define("Rise", clip => clip.Then(Tweens.Value(popup, 0, 1, seconds, Show)));
         return popup;
 
         void Show(float share) => popup.At(0.8f, 2.2f + 1.3f * share, -0.5f).Scale(Maths.Clamp01(12 * share * (1 - share)));

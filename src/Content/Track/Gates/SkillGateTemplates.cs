@@ -11,14 +11,16 @@ internal static class SkillGateTemplates
     private const float ShutterZ = -1.75f;
     private const float GearStep = 45;
 
-    private static readonly Mesh Frame = (Box(0.24f, 2.4f, 0.3f).Grounded() + Box(0.36f, 0.2f, 0.5f).Grounded()).At(1.3f, 0, 0).Mirrored()
+    private static readonly Mesh Frame = (Box(0.24f, 2.4f, 0.3f).Grounded() + Box(0.36f, 0.2f, 0.5f).Grounded())
+        .At(1.3f, 0, 0).Mirrored()
         + Box(Width, 0.6f, 0.4f, 0.12f).At(0, 2.56f, 0)
         + Quad(2.4f, 2.26f).At(0, 1.17f, 0).InSlot(1);
 
     private static readonly Mesh Arrows = TrackParts.Chevron(1.1f, 0.2f).Row(2, Vector3.UnitY * 0.36f);
     private static readonly Mesh BonusStar = Extrude(Outlines.Star(0.62f, 0.44f, 9), 0.08f, 0).Paint(Tone.Gold.Main);
 
-    private static readonly Mesh Shutter = (Box(2.3f, 0.1f, 0.26f, 0.04f).Paint(Tone.Slate.Light).Row(5, Vector3.UnitZ * 0.28f).At(0, 0, 0.7f)
+    private static readonly Mesh Shutter =
+        (Box(2.3f, 0.1f, 0.26f, 0.04f).Paint(Tone.Slate.Light).Row(5, Vector3.UnitZ * 0.28f).At(0, 0, 0.7f)
         + Box(0.16f, 0.16f, 1.45f).Paint(Tone.Orange.Main).At(1.08f, 0, 0.72f).Mirrored());
 
     private static readonly Mesh Gear = Extrude(Outlines.Gear(0.46f, 0.34f, 7), 0.16f, 0).Paint(Tone.Gold.Main)
@@ -41,16 +43,19 @@ internal static class SkillGateTemplates
             _gateCollider = gate.Get<Collider>(),
             _gateMesh = [gate.InChildren<GateController>()!._gateMesh],
             _lockText = root.AddBadge("Shutter count", 0.8f, ShutterZ - 0.25f),
-            _gears = [AddGear(-1.2f, 0.46f, 1), AddGear(-1.25f, 1.14f, 0.75f), AddGear(1.2f, 0.46f, 1), AddGear(1.25f, 1.14f, 0.75f)],
+            _gears = [AddGear(-1.2f, 0.46f, 1), AddGear(-1.25f, 1.14f, 0.75f), AddGear(1.2f, 0.46f, 1),
+                AddGear(1.25f, 1.14f, 0.75f)],
             _directions = [.. new[] { 1, -1, -1, 1 }.Select(way => Vector3.UnitZ * way * GearStep)],
         });
 
-        Node AddGear(float x, float y, float size) => root.AddMesh("Gear", Gear, TrackParts.Metal()).At(x, y, ShutterZ - 0.28f).Scale(size).Node;
+        Node AddGear(float x, float y, float size) =>
+            root.AddMesh("Gear", Gear, TrackParts.Metal()).At(x, y, ShutterZ - 0.28f).Scale(size).Node;
     });
 
     /// <summary>Two posts, a beam for a name, and a pane in slot 1.</summary>
     public static MeshRenderer AddFrame(Node parent, Color beam, Color pane) => parent
-        .AddMesh("Frame", Frame, new Material(beam) { Glow = 0.35f, Emission = new(0.08f, 0.1f, 0.08f) }, new Material(pane) { Glow = 1 });
+        .AddMesh("Frame", Frame, new Material(beam) { Glow = 0.35f, Emission = new(0.08f, 0.1f, 0.08f) },
+        new Material(pane) { Glow = 1 });
 
     private static void BuildGroup(Node group, params float[] gateXs)
     {

@@ -16,20 +16,23 @@ internal static class SplitterTemplates
 
     private static readonly Mesh Manifold = Stand
         + Box(2.4f, 0.5f, 0.7f, 0.14f).Paint(0x16C9B8).At(0, BarrelHeight, 0)
-        + (Cone(0.62f, 0.45f, 0.32f).Paint(Tone.Gold.Main).AlongZ() + Flat(Outlines.Circle(0.48f, 12)).Paint(Palette.Ink).At(0, 0, -0.235f))
+        + (Cone(0.62f, 0.45f, 0.32f).Paint(Tone.Gold.Main).AlongZ()
+            + Flat(Outlines.Circle(0.48f, 12)).Paint(Palette.Ink).At(0, 0, -0.235f))
         .At(0, BarrelHeight, -0.6f);
 
     private static readonly Mesh Turret = Stand + Cylinder(0.72f, 0.6f, sides: 6).Paint(0x16C9B8).At(0, BarrelHeight, 0)
         + Dome(0.45f, 8).Paint(Tone.Gold.Main).At(0, BarrelHeight + 0.3f, 0);
 
     /// <summary>Two barrels, with three more for a level to switch on; three barrels; and the turret of six.</summary>
-    public static readonly Template[] All = [Fan("Splitter", [-1, 1, 0, -2, 2], active: 2), Fan("Triple splitter", [-1.5f, 0, 1.5f], active: 3), new("Turret splitter", BuildTurret)];
+    public static readonly Template[] All = [Fan("Splitter", [-1, 1, 0, -2, 2], active: 2),
+        Fan("Triple splitter", [-1.5f, 0, 1.5f], active: 3), new("Turret splitter", BuildTurret)];
 
     private static Template Fan(string name, float[] places, int active) => new(name, root =>
     {
         var barrels = Fit(root, Manifold, 2.4f)._namluHolder;
         foreach (var (i, place) in places.Index())
-            barrels.AddMesh("Barrel", Barrel, TrackParts.Metal()).At(place * BarrelPitch, BarrelHeight, 1).Node.Active = i < active;
+            barrels.AddMesh("Barrel", Barrel, TrackParts.Metal()).At(place * BarrelPitch, BarrelHeight, 1)
+                .Node.Active = i < active;
     });
 
     private static void BuildTurret(Node root)

@@ -15,13 +15,16 @@ internal static class AmmoTemplates
         + Box(0.16f, 1.6f, 1, 0.04f).At(0.86f, 1.1f, 0).Mirrored()
         + Box(1.6f, 1.6f, 0.1f, 0).At(0, 1.1f, 0.42f).InSlot(1);
 
-    private static readonly Mesh Door = (Box(0.1f, 1.56f, 0.08f, 0).Row(2, Vector3.UnitX * (DoorWidth - 0.1f)).Paint(Palette.Paper)
+    private static readonly Mesh Door =
+        (Box(0.1f, 1.56f, 0.08f, 0).Row(2, Vector3.UnitX * (DoorWidth - 0.1f)).Paint(Palette.Paper)
         + Box(DoorWidth, 0.1f, 0.08f, 0).Row(2, Vector3.UnitY * 1.46f).Paint(Palette.Paper)
         + Quad(DoorWidth, 1.5f).InSlot(1)).At(-DoorWidth / 2, 0, 0);
 
-    private static readonly Mesh Handle = (Box(0.5f, 0.08f, 0.08f, 0).AroundZ(4) + Cylinder(0.1f, 0.14f, 0, 6).AlongZ()).Paint(Tone.Red.Main);
+    private static readonly Mesh Handle = (Box(0.5f, 0.08f, 0.08f, 0).AroundZ(4) + Cylinder(0.1f, 0.14f, 0, 6).AlongZ())
+        .Paint(Tone.Red.Main);
 
-    private static readonly Mesh Drum = Extrude(Outlines.Gear(1.12f, 1, DrumPlaces), 0.5f, 0.05f).Turn(0, 0, -7.5f).Paint(Tone.Slate.Main, Tone.Slate.Light)
+    private static readonly Mesh Drum = Extrude(Outlines.Gear(1.12f, 1, DrumPlaces), 0.5f, 0.05f)
+        .Turn(0, 0, -7.5f).Paint(Tone.Slate.Main, Tone.Slate.Light)
         + Flat(Outlines.Circle(0.31f, 10)).Paint(Palette.Ink).At(0, PlaceRadius, -0.26f).AroundZ(DrumPlaces)
         + Cylinder(0.2f, 0.66f, 0, 6).AlongZ().Paint(Tone.Gold.Main);
 
@@ -32,7 +35,8 @@ internal static class AmmoTemplates
     {
         root.AddMesh("Frame", Cabinet, TrackParts.Toy(Tone.Orange.Main), TrackParts.Toy(Tone.Night.Main)).WithShadow();
         var slot = root.AddChild("Slot");
-        var door = root.AddMesh("Door", Door, new Material(), TrackParts.Glass(Tone.Blue.Light, 0.3f)).At(DoorWidth / 2, 1.08f, -0.56f).Node;
+        var door = root.AddMesh("Door", Door, new Material(), TrackParts.Glass(Tone.Blue.Light, 0.3f))
+            .At(DoorWidth / 2, 1.08f, -0.56f).Node;
         root.AddTrigger(Layers.Collectable, 2, 1.2f);
         root.Add(new BulletBoxController
         {
@@ -55,7 +59,8 @@ internal static class AmmoTemplates
             BulletCount = DrumPlaces,
             _magazineHolder = drum,
             _bulletArray = places,
-            _bulletAmountText = [.. places.Select(place => place.AddWorldText("Level", "1", 0.5f, maxWidth: 0.6f).At(0, 0, 0.6f))],
+            _bulletAmountText =
+                [.. places.Select(place => place.AddWorldText("Level", "1", 0.5f, maxWidth: 0.6f).At(0, 0, 0.6f))],
             _staminaBar = root.AddStaminaBar(1.6f, 0.24f, -0.52f),
             _rotateSpeed = 0.3f,
         });

@@ -22,19 +22,22 @@ internal static class BlockTemplates
         [.. Enumerable.Range(0, 8).Select(i => new Vector3(i % 2 - 0.5f, i / 2 % 2 - 0.5f, i / 4 - 0.5f) * CubeSide)];
 
     private static readonly Mesh BigCube = Cube(CubeSide, 0.09f);
-    private static readonly Mesh Pile = CubePlaces.Where(place => place.Y > 0 || place.Z < 0).Select(place => BigCube.At(place)).Merge();
+    private static readonly Mesh Pile = CubePlaces.Where(place => place.Y > 0 || place.Z < 0)
+        .Select(place => BigCube.At(place)).Merge();
     private static readonly Mesh Plinth = Box(1.66f, 0.49f, 1.6f).Paint(Tone.Slate.Main, Palette.Paper).Grounded().At(0, Feet, 0);
 
     /// <summary>Lies flat, and reaches along +z from its hinge.</summary>
     private static readonly Mesh CrateWall = (Box(CrateSide, 0.08f, CrateSide, 0).Paint(0xB9702F)
-        + (Box(0.24f, 0.16f, CrateSide, 0).At(0.79f, 0, 0).AroundY(4) + Box(0.24f, 0.13f, 2.1f, 0).Turn(0, 45, 0)).Paint(0xE8A65A))
+        + (Box(0.24f, 0.16f, CrateSide, 0).At(0.79f, 0, 0).AroundY(4) + Box(0.24f, 0.13f, 2.1f, 0).Turn(0, 45, 0))
+            .Paint(0xE8A65A))
         .At(0, 0, CrateSide / 2);
 
     private static readonly Mesh Ice = Box(2, 1.9f, 2, 0.28f).Faceted()
         + Cone(0.24f, 0.6f, sides: 4).Turn(14, 0, -10).At(0.55f, 1.15f, 0.4f).AroundY(3).Faceted();
 
     private static readonly Mesh Shelves = Enumerable.Range(0, 3)
-        .Select(row => Box(2.8f - 0.85f * row, 0.1f, 0.95f).Paint(Tone.Purple.Main).At(0, LowestShelf + row * ShelfPitch - 0.05f, 0)).Merge()
+        .Select(row => Box(2.8f - 0.85f * row, 0.1f, 0.95f).At(0, LowestShelf + row * ShelfPitch - 0.05f, 0))
+        .Merge().Paint(Tone.Purple.Main)
         + Box(0.3f, 3.1f, 0.16f).Paint(Tone.Purple.Dark).Grounded().At(0, 0, 0.5f)
         + Box(0.2f, LowestShelf - 0.1f, 0.7f).Paint(Tone.Purple.Dark).Grounded().At(1.2f, 0, 0).Mirrored();
 
@@ -47,7 +50,8 @@ internal static class BlockTemplates
         + (Box(0.07f, GlassSide, 0.07f, 0).At(GlassSide / 2, 0, GlassSide / 2).AroundY(4)
             + Box(GlassSide, 0.07f, 0.07f, 0).At(0, GlassSide / 2, GlassSide / 2).AroundY(4)).InSlot(1);
 
-    private static readonly Mesh CrackedCase = GlassCase + Flat(Outlines.Star(0.8f, 0.035f, 7)).Turn(0, 0, 12).At(0, 0, -GlassSide / 2 - 0.01f).InSlot(1);
+    private static readonly Mesh CrackedCase = GlassCase
+        + Flat(Outlines.Star(0.8f, 0.035f, 7)).Turn(0, 0, 12).At(0, 0, -GlassSide / 2 - 0.01f).InSlot(1);
 
     private static readonly Template Block = new("Block", block =>
     {
@@ -92,7 +96,8 @@ internal static class BlockTemplates
         for (var i = 0; i < 12; i++)
         {
             var place = new Vector3(i % 3 - 1, i / 6 * 0.95f, i / 3 % 2 - 0.5f) * 0.48f;
-            pieces.AddPiece("Piece", SmallCube).At(place.X, place.Y, place.Z).Turn(0, i * 37, 0).Scale(1.2f).Node.Layer = Layers.Debris;
+            pieces.AddPiece("Piece", SmallCube).At(place.X, place.Y, place.Z).Turn(0, i * 37, 0)
+                .Scale(1.2f).Node.Layer = Layers.Debris;
         }
 
         root.AddMesh("Base", GlassBase).WithShadow();
@@ -111,7 +116,8 @@ internal static class BlockTemplates
 
     public static void Install(ResourceCatalog resources)
     {
-        foreach (var (i, rgb) in BlockColors.Index()) resources.Add($"CollectableMats/{i + 1}", () => TrackParts.Toy(Color.Hex(rgb)));
+        foreach (var (i, rgb) in BlockColors.Index())
+            resources.Add($"CollectableMats/{i + 1}", () => TrackParts.Toy(Color.Hex(rgb)));
     }
 
     private static void BuildCollectable(Node root)
@@ -130,7 +136,9 @@ internal static class BlockTemplates
         });
     }
 
-    /// <summary>Four sides that fall flat when their hinges are straightened, the third facing the character, and a lid.</summary>
+    /// <summary>
+    /// Four sides that fall flat when their hinges are straightened, the third facing the character, and a lid.
+    /// </summary>
     private static void AddCrate(CollectableController collectable)
     {
         var crate = collectable.Node.AddChild("Crate", new Vector3(0, Feet + 0.08f, 0));
@@ -152,7 +160,8 @@ internal static class BlockTemplates
     private static Node AddRow(Node root, int index, int slots)
     {
         var row = root.AddChild("Row", new Vector3(0, LowestShelf + index * ShelfPitch + 0.58f, 0));
-        for (var i = 0; i < slots; i++) row.AddChild("Slot", Vector3.UnitX * 0.86f * (i - (slots - 1) / 2f)).LocalEuler = new Vector3(0, 180, 0);
+        for (var i = 0; i < slots; i++)
+            row.AddChild("Slot", Vector3.UnitX * 0.86f * (i - (slots - 1) / 2f)).LocalEuler = new Vector3(0, 180, 0);
         return row;
     }
 }

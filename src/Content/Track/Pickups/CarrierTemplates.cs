@@ -13,18 +13,22 @@ internal static class CarrierTemplates
     private static readonly Mesh Column = (Box(2.3f, PedestalHeight, 2).Paint(Tone.Slate.Dark, Tone.Slate.Light).Grounded()
         + Box(2.4f, 0.26f, 2.1f).Paint(Tone.Gold.Main).At(0, PedestalHeight - 0.12f, 0)
         + TrackParts.Stripes(2.2f, 0.18f, 7, Palette.Ink).At(0, PedestalHeight - 0.12f, -1.06f)
-        + TrackParts.Chevron(1.1f, 0.24f).Row(2, Vector3.UnitY * 0.4f).Turn(0, 0, 180).Paint(Tone.Orange.Main).At(0, 0.66f, -1.01f))
+        + TrackParts.Chevron(1.1f, 0.24f).Row(2, Vector3.UnitY * 0.4f).Turn(0, 0, 180).Paint(Tone.Orange.Main)
+            .At(0, 0.66f, -1.01f))
         .At(0, -0.02f, 0);
 
     private static readonly Mesh WideColumn = Column.Scale(1.3f, 1, 0.7f);
 
-    private static readonly Mesh Swing = (Cylinder(1.62f, 0.16f, sides: 16).Scale(1, 1, 0.7f).Paint(Tone.Pink.Main).At(0, SeatHeight - 0.08f, 0)
-            + Tube([new(1.55f, 0.1f, 0), new(1.62f, 3.3f, 0), new(0.2f, 4.5f, 0), new(0, PivotHeight, 0)], 0.06f, sides: 5).Paint(Palette.Paper).Mirrored()
+    private static readonly Mesh Swing =
+        (Cylinder(1.62f, 0.16f, sides: 16).Scale(1, 1, 0.7f).Paint(Tone.Pink.Main).At(0, SeatHeight - 0.08f, 0)
+            + Tube([new(1.55f, 0.1f, 0), new(1.62f, 3.3f, 0), new(0.2f, 4.5f, 0), new(0, PivotHeight, 0)], 0.06f, sides: 5)
+                .Paint(Palette.Paper).Mirrored()
             + Sphere(0.26f, 8).Paint(Tone.Pink.Main).At(0, 4.5f, 0)).At(0, -PivotHeight, 0)
         + Cylinder(0.35f, 0.9f).AlongZ().Paint(Tone.Pink.Dark);
 
     public static readonly Template[] Pedestals =
-        [.. new[] { null, BlockTemplates.Collectable, SkillGateTemplates.Single, BlockTemplates.GlassBox, AmmoTemplates.Magazine }.Select(Pedestal)];
+        [.. new[] { null, BlockTemplates.Collectable, SkillGateTemplates.Single, BlockTemplates.GlassBox,
+            AmmoTemplates.Magazine }.Select(Pedestal)];
 
     public static readonly Template[] Swings =
     [
@@ -59,7 +63,8 @@ internal static class CarrierTemplates
     private static Node Stand(Template load, Node parent, float feet)
     {
         var node = load.Instantiate(parent);
-        node.LocalPosition = Vector3.UnitY * (feet + (load == BlockTemplates.Collectable ? PedestalCollectable.CollectableHeight : 0));
+        node.LocalPosition =
+            Vector3.UnitY * (feet + (load == BlockTemplates.Collectable ? PedestalCollectable.CollectableHeight : 0));
         return node;
     }
 }

@@ -15,7 +15,8 @@ internal static class TargetTemplates
     private static readonly (float Radius, string Points)[] Rings = [(0.26f, "40"), (0.64f, "15"), (1.02f, "10")];
 
     private static readonly Mesh Board = (Cylinder(1.08f, 0.2f, 0, 20).AlongZ().Paint(0xB9702F)
-            + TrackParts.Bullseye((Rings[2].Radius, Tone.Red.Main), (Rings[1].Radius, Color.White), (Rings[0].Radius, Tone.Gold.Main))
+            + TrackParts.Bullseye(
+                (Rings[2].Radius, Tone.Red.Main), (Rings[1].Radius, Color.White), (Rings[0].Radius, Tone.Gold.Main))
                 .At(0, 0, -0.1f)).At(BoardX, BoardHeight, 0)
         + Box(0.18f, ShelfHeight, 0.18f).Paint(0xB9702F).Grounded().Row(2, Vector3.UnitX * 1.5f).At(BoardX, 0, 0.2f)
         + Box(2.05f, 0.34f, 0.6f).Paint(Palette.Paper).At(-0.45f, ShelfHeight - 0.17f, 0)
@@ -27,19 +28,23 @@ internal static class TargetTemplates
 
     private static readonly Mesh RackMoney = MoneyTemplates.Bundle.Turn(0, 90, 0).Scale(1, 2, 1);
 
-    private static readonly Mesh AimBoard = Extrude(Outlines.Rounded(Outlines.Symmetric(Outlines.Points(0.75f, 0.2f, 0.85f, 1.5f, 0.3f, 1.7f, 0.38f, 2.3f)), 0.2f), 0.12f, 0)
+    private static readonly Mesh AimBoard = Extrude(
+        Outlines.Rounded(Outlines.Symmetric(Outlines.Points(0.75f, 0.2f, 0.85f, 1.5f, 0.3f, 1.7f, 0.38f, 2.3f)), 0.2f), 0.12f, 0)
             .Paint(Tone.Night.Light)
-        + TrackParts.Bullseye((0.58f, Color.White), (0.42f, Tone.Red.Main), (0.26f, Color.White), (0.12f, Tone.Red.Main)).At(0, 0.92f, -0.06f);
+        + TrackParts.Bullseye((0.58f, Color.White), (0.42f, Tone.Red.Main), (0.26f, Color.White), (0.12f, Tone.Red.Main))
+            .At(0, 0.92f, -0.06f);
 
     private static readonly Mesh AimFoot = Box(1.5f, 0.22f, 0.45f).Paint(0xB9702F).Grounded();
 
-    private static readonly Mesh Drum = Lathe(Outlines.Points(0.5f, 0, 0.58f, 0.5f, 0.58f, 1.1f, 0.5f, 1.6f, 0, 1.6f)).Paint(Tone.Red.Dark, Tone.Red.Main)
+    private static readonly Mesh Drum = Lathe(Outlines.Points(0.5f, 0, 0.58f, 0.5f, 0.58f, 1.1f, 0.5f, 1.6f, 0, 1.6f))
+        .Paint(Tone.Red.Dark, Tone.Red.Main)
         + Cylinder(0.59f, 0.12f, 0).Paint(Tone.Slate.Deep).Row(2, Vector3.UnitY * 1.1f).At(0, 0.8f, 0)
         + (Flat(Outlines.Circle(0.42f, 4)).Paint(Tone.Gold.Light)
             + Flat(Outlines.Star(0.27f, 0.13f, 8)).Paint(Palette.Ink).At(0, 0, -0.01f)).At(0, 0.8f, -0.6f)
         + Tube([new(0, 1.55f, 0), new(0.05f, 1.75f, 0), new(0.25f, 1.85f, 0)], 0.05f, sides: 4).Paint(Palette.Paper);
 
-    private static readonly Mesh[] TowerBlocks = [.. new uint[] { 0xF2D38A, 0x8E94B5, 0xBFC8E6, 0xE0A765 }.Select(rgb => Cube(0.6f).Paint(rgb))];
+    private static readonly Mesh[] TowerBlocks =
+        [.. new uint[] { 0xF2D38A, 0x8E94B5, 0xBFC8E6, 0xE0A765 }.Select(rgb => Cube(0.6f).Paint(rgb))];
 
     public static readonly Template TargetBoard = new("Target board", root =>
     {
@@ -48,7 +53,8 @@ internal static class TargetTemplates
         root.Add(new TargetBoardGateController
         {
             _mainMesh = root.AddMesh("Board", Board, TrackParts.Toy(Color.White)).WithShadow().Node,
-            _radiusPoses = [root.AddChild("Centre", centre), .. Rings.Select(ring => root.AddChild("Edge", centre + Vector3.UnitX * ring.Radius))],
+            _radiusPoses = [root.AddChild("Centre", centre),
+                .. Rings.Select(ring => root.AddChild("Edge", centre + Vector3.UnitX * ring.Radius))],
             _pointTextsHolder = [.. Rings.Select((_, ring) => AddPoints(root.AddChild("Points", centre), ring))],
             _fillMesh = root.AddMesh("Fill", Fill, new Material { Glow = 1, Emission = new(0.2f, 0.25f, 0.1f) })
                 .At(-0.45f - FillWidth / 2, ShelfHeight - 0.17f, -0.315f),
@@ -86,20 +92,25 @@ internal static class TargetTemplates
     {
         var blocks = root.AddChild("Blocks");
         for (var i = 0; i < 16; i++)
-            blocks.AddPiece("Block", TowerBlocks[(i + i / 4) % TowerBlocks.Length]).At((i % 2 - 0.5f) * 0.6f, (i / 4 + 0.5f) * 0.6f, (i / 2 % 2 - 0.5f) * 0.6f);
+            blocks.AddPiece("Block", TowerBlocks[(i + i / 4) % TowerBlocks.Length])
+                .At((i % 2 - 0.5f) * 0.6f, (i / 4 + 0.5f) * 0.6f, (i / 2 % 2 - 0.5f) * 0.6f);
         root.AddTrigger(Layers.Fixture, 1.2f, 1.2f);
         root.Add(new TowerBlocksController { _currentCube = blocks });
     });
 
     private static Node AddPoints(Node holder, int ring)
     {
-        Vector2[] places = ring switch { 0 => [default], 1 => [Vector2.UnitY, -Vector2.UnitY], _ => [Vector2.UnitX, -Vector2.UnitX] };
+        Vector2[] places =
+            ring switch { 0 => [default], 1 => [Vector2.UnitY, -Vector2.UnitY], _ => [Vector2.UnitX, -Vector2.UnitX] };
         var reach = ring == 0 ? 0 : (Rings[ring - 1].Radius + Rings[ring].Radius) / 2;
-        foreach (var place in places) holder.AddWorldText("Points", Rings[ring].Points, 0.34f).At(place.X * reach, place.Y * reach, -0.02f);
+        foreach (var place in places)
+            holder.AddWorldText("Points", Rings[ring].Points, 0.34f).At(place.X * reach, place.Y * reach, -0.02f);
         return holder;
     }
 
-    /// <summary>Two tiers of items, turned about so that the rack's falling x takes them right, over the end of the shelf.</summary>
+    /// <summary>
+    /// Two tiers of items, turned about so that the rack's falling x takes them right, over the end of the shelf.
+    /// </summary>
     private static Node AddRack(Node root, Mesh item)
     {
         const float travel = 0.9f;

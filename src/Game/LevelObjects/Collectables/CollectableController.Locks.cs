@@ -78,7 +78,8 @@ public sealed partial class CollectableController
 
         SetFrozen(true);
         _iceLockText.WriteLock(IceLockAmount);
-        foreach (var block in Blocks()) (block.LocalScale, block.LocalPosition) = (new Vector3(FrozenScale), Vector3.UnitY * FrozenHeight);
+        foreach (var block in Blocks())
+            (block.LocalScale, block.LocalPosition) = (new Vector3(FrozenScale), Vector3.UnitY * FrozenHeight);
     }
 
     private void SetFrozen(bool isFrozen)

@@ -51,7 +51,8 @@ public sealed partial class CollectableController : Movementable, IBlastTarget
         else Particles.OptimizedCollectableParticle(Node.Position);
         DropPieces(other, maxCollectableCount);
         if (CollectableCount == 0) PlayerCollect();
-        Tweens.Value(_collectableCountText, MathF.Round(_shownCount, MidpointRounding.AwayFromZero), CollectableCount, 0.3f, ShowCount);
+        Tweens.Value(
+            _collectableCountText, MathF.Round(_shownCount, MidpointRounding.AwayFromZero), CollectableCount, 0.3f, ShowCount);
     }
 
     public void PlayerCollect()

@@ -28,7 +28,8 @@ public sealed class CollectableMeshController : Component
     {
         _fakeMesh.Active = _pieceHolder.Active = false;
         var particles = ParticleManager.Instance;
-        if (maxCollectableCount == CollectableController.FullHit) particles.CollectableExplodeParticle(Node.Position, CurrentMaterial());
+        if (maxCollectableCount == CollectableController.FullHit)
+            particles.CollectableExplodeParticle(Node.Position, CurrentMaterial());
         else particles.OptimizedCollectableExplodeParticle(Node.Position, CurrentMaterial());
     }
 }

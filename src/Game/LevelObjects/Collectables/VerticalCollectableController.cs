@@ -25,7 +25,8 @@ public sealed class VerticalCollectableController : Movementable
         if (_currentGroupIndex >= _horizontalGroups.Length) return;
 
         _targetMesh.StopTweens();
-        _targetMesh.TweenScale(StruckTargetScale, PulseSeconds).OnComplete(() => _targetMesh.TweenScale(TargetScale, PulseSeconds));
+        _targetMesh.TweenScale(StruckTargetScale, PulseSeconds)
+            .OnComplete(() => _targetMesh.TweenScale(TargetScale, PulseSeconds));
         var row = _horizontalGroups[_currentGroupIndex].AllInChildren<CollectableController>();
         foreach (var block in row) block.BulletHit(other, CollectableController.LightHit);
         if (row[0].CollectableCount <= 0 && ++_currentGroupIndex == _horizontalGroups.Length) Spend();

@@ -36,7 +36,8 @@ public abstract class Movementable : TrackObject
         _targetZPos = Node.Position.Z + _verticalMoveOffset;
     }
 
-    public (float Distance, float Speed) CalculateRemainingDistance() => (Math.Abs(_targetZPos - Node.Position.Z), _movementSpeed);
+    public (float Distance, float Speed) CalculateRemainingDistance() =>
+        (Math.Abs(_targetZPos - Node.Position.Z), _movementSpeed);
 
     /// <summary>Called when a forward or backward move is over.</summary>
     public virtual void StopGateMovement()
@@ -70,7 +71,8 @@ public abstract class Movementable : TrackObject
 
     private void StartMoving()
     {
-        SetMovement(Node, _movementType, _movementSpeed, _horizontalMoveOffset, _verticalMoveOffset, _pingPongOffset, StopGateMovement);
+        SetMovement(
+            Node, _movementType, _movementSpeed, _horizontalMoveOffset, _verticalMoveOffset, _pingPongOffset, StopGateMovement);
         IsMoving = true;
     }
 }

@@ -25,7 +25,8 @@ internal static class Reactions
     /// <summary>Fades to the grey of a used object.</summary>
     public static void FadeToDull(this MeshRenderer renderer)
     {
-        foreach (var material in renderer.OwnMaterials) renderer.TweenColor(material, Dull.WithAlpha(material.Color.A), DullSeconds);
+        foreach (var material in renderer.OwnMaterials)
+            renderer.TweenColor(material, Dull.WithAlpha(material.Color.A), DullSeconds);
     }
 
     public static void TweenColor(this MeshRenderer renderer, Material material, Color to, float seconds) =>

@@ -21,7 +21,8 @@ public sealed class ChestController : TrackObject
         if (Node.Position.Z - _cachedPosZ <= CoinSpacing) return;
 
         _cachedPosZ = Node.Position.Z;
-        _topCap.TweenLocalRotate(CapOpen, 0.5f).Eased(Ease.OutQuint).OnComplete(() => _topCap.TweenLocalRotate(Vector3.Zero, 0.5f));
+        _topCap.TweenLocalRotate(CapOpen, 0.5f).Eased(Ease.OutQuint)
+            .OnComplete(() => _topCap.TweenLocalRotate(Vector3.Zero, 0.5f));
         var coin = _singleMoney.Instantiate(Node.Position + Vector3.UnitY * CoinHeight, Quaternion.Identity);
         coin.Get<Body>().AddSpin(Vector3.UnitX * -4);
         coin.LocalScale = new Vector3(0.1f);
@@ -47,7 +48,8 @@ public sealed class ChestController : TrackObject
     }
 
     protected override void OnStart() =>
-        _topCap.Parent!.TweenLocalRotate(new Vector3(0, 0, 12), 1.2f).Relative().Eased(Ease.Linear).Loops(Tween.Forever, LoopKind.Yoyo);
+        _topCap.Parent!.TweenLocalRotate(new Vector3(0, 0, 12), 1.2f).Relative().Eased(Ease.Linear)
+            .Loops(Tween.Forever, LoopKind.Yoyo);
 
     protected override void OnUpdate()
     {

@@ -124,7 +124,8 @@ public sealed class EnemyController : Movementable, IBlastTarget
 
         block.SetParent(null);
         block.TweenRotate(Vector3.Zero, 0.2f);
-        var height = Physics.Raycast(block.Position + Vector3.UnitY, -Vector3.UnitY, GroundSearch, LayerMask.Of(Layers.Ground), out var hit)
+        var height = Physics.Raycast(
+            block.Position + Vector3.UnitY, -Vector3.UnitY, GroundSearch, LayerMask.Of(Layers.Ground), out var hit)
             ? hit.Node.Position.Y + BlockAboveGround
             : block.Position.Y - BlockCarryHeight;
         block.TweenJump(Ahead(BlockThrow, height), 1, 2, 1).Eased(Ease.Linear);

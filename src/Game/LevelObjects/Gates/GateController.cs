@@ -90,7 +90,8 @@ public sealed class GateController : Component
 
     public void ConcreteHit(BulletController other)
     {
-        _destructableController.CurrentDescrutable.TakeHit(ref _concreteWallAmount, other.Get<Collider>(), other.BulletMergeCount);
+        _destructableController.CurrentDescrutable.TakeHit(
+            ref _concreteWallAmount, other.Get<Collider>(), other.BulletMergeCount);
         _lockText.WriteLock(_concreteWallAmount);
         IsConcreteGate = _concreteWallAmount > 0;
         if (!IsConcreteGate) _lockText.Hide();

@@ -66,7 +66,8 @@ public sealed class BulletBoxController : BulletPickup, IBlastTarget
 
         Sounds.GlassCollectableSoundEffect();
         var point = other.PointNearest(Node.Position);
-        Particles.GlassBulletBoxHit(new Vector3(point.X, Math.Min(point.Y, HighestMark), _gateDoor.Position.Z), -Vector3.UnitZ, _gateDoor);
+        Particles.GlassBulletBoxHit(
+            new Vector3(point.X, Math.Min(point.Y, HighestMark), _gateDoor.Position.Z), -Vector3.UnitZ, _gateDoor);
         _handle.TweenLocalRotate(HandleTurn, 0.2f).Relative().Eased(Ease.Linear);
     }
 }

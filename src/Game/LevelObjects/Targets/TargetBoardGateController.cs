@@ -63,7 +63,8 @@ public sealed class TargetBoardGateController : PassByCollectable
         _currentFillScale = Math.Clamp(_currentFillScale - Time.Delta * _fillDecreaseSpeed, 1, FillBarMaxScale);
         var bar = _fillMesh.Node;
         var fill = Maths.InverseLerp(1, FillBarMaxScale, bar.LocalScale.X);
-        bar.LocalScale = Vector3.Lerp(bar.LocalScale, new Vector3(_currentFillScale, 1, 1), Maths.Clamp01(FillFollowRate * Time.Delta));
+        bar.LocalScale =
+            Vector3.Lerp(bar.LocalScale, new Vector3(_currentFillScale, 1, 1), Maths.Clamp01(FillFollowRate * Time.Delta));
         _fillMesh.OwnMaterial.Color = Color.Lerp(EmptyFill, FullFill, fill);
         SlideRack(fill);
     }

@@ -20,7 +20,8 @@ public sealed class SpeedPathController : TrackObject
     protected override void OnStart()
     {
         var arrows = _arrowMesh.OwnMaterial;
-        if (_speedDirection == SpeedDirections.Backward) (arrows.Color, _arrowMesh.Node.LocalEuler) = (BackwardColor, new Vector3(0, 180, 0));
+        if (_speedDirection == SpeedDirections.Backward)
+            (arrows.Color, _arrowMesh.Node.LocalEuler) = (BackwardColor, new Vector3(0, 180, 0));
         Tweens.Value(this, () => arrows.TextureOffset, offset => arrows.TextureOffset = offset, -Vector2.UnitY, ScrollSeconds)
             .Eased(Ease.Linear).Loops(Tween.Forever, LoopKind.Incremental);
     }

@@ -27,41 +27,52 @@ internal sealed class TrackGallery : IGalleryArea
 
     private static (string, PlacedRecord[])[] Gates() =>
     [
-        ("skill gates", [At(0, Near, new DoubleGateData { GateDatas = [Skill(12), Skill(-5, fireRate: true)] }), At(0, Far, Skill(140))]),
-        ("planks and armour", Pair(Skill(8, gate => gate.GateLockAmount = 6), Skill(-20, gate => (gate.IsArmorGate, gate.ArmorAmount) = (true, 6)))),
+        ("skill gates",
+            [At(0, Near, new DoubleGateData { GateDatas = [Skill(12), Skill(-5, fireRate: true)] }), At(0, Far, Skill(140))]),
+        ("planks and armour", Pair(
+            Skill(8, gate => gate.GateLockAmount = 6), Skill(-20, gate => (gate.IsArmorGate, gate.ArmorAmount) = (true, 6)))),
         ("bricks and concrete", Pair(Skill(8, gate => gate.BrickAmount = 6), Skill(25, gate => gate.ConcreteWallAmount = 6))),
-        ("power gates", Pair(new BulletGateData { BulletPower = 3, StartBulletCount = 3 }, new MoneyGateData { BulletPower = 3, Money = 25 })),
+        ("power gates", Pair(
+            new BulletGateData { BulletPower = 3, StartBulletCount = 3 }, new MoneyGateData { BulletPower = 3, Money = 25 })),
         ("locked power gates", Pair(
             new BulletGateData { BulletPower = 12, StartBulletCount = 6, IsCollectableLocked = true, GateLockAmount = 6 },
             new MoneyGateData { BulletPower = 1, Money = 150, IsArmorGate = true, ArmorAmount = 6 })),
-        ("gear gate and double gun", Pair(new GearGateData { GateLockAmount = 6, GateData = Skill(30) }, new DoubleGunGateData())),
+        ("gear gate and double gun",
+            Pair(new GearGateData { GateLockAmount = 6, GateData = Skill(30) }, new DoubleGunGateData())),
         ("evolution gate", [At(0, Near, new MiniGameData { IsMainGate = true })]),
         ("splitters", Pair(new BulletSeperatorsData(), Splitter(barrels: 3))),
-        ("turret splitter", [At(Left, Near, new BulletSeperatorsData { MultiplierType = BulletSeperatorController.MultiplierTypes.x6 })]),
+        ("turret splitter",
+            [At(Left, Near, new BulletSeperatorsData { MultiplierType = BulletSeperatorController.MultiplierTypes.x6 })]),
     ];
 
     private static (string, PlacedRecord[])[] Pickups() =>
     [
         ("block and glass", Pair(Block(), new GlassCollectableData { LockAmount = 6 })),
         ("crate and ice", Pair(Block(wood: 6), Block(ice: 6))),
-        ("bullet box and magazine", Pair(new BulletBoxData { BoxLockAmount = 6, BulletAmountOffset = 4 }, new MagazineCollectableData { BulletCount = 5 })),
-        ("target boards", Pair(Board(TargetBoardGateController.GateType.Money), Board(TargetBoardGateController.GateType.Collectable))),
+        ("bullet box and magazine", Pair(
+            new BulletBoxData { BoxLockAmount = 6, BulletAmountOffset = 4 }, new MagazineCollectableData { BulletCount = 5 })),
+        ("target boards",
+            Pair(Board(TargetBoardGateController.GateType.Money), Board(TargetBoardGateController.GateType.Collectable))),
         ("barrel and aim target", [.. Pair(Barrel(), new AimTargetBoardData { LockAmount = 6 }), At(0, Far, Block())]),
-        ("stack and coins", [At(Left, Near, new VerticalCollectableData()), .. Enumerable.Range(0, 4).Select(i => At(Right, Near + 2 * i, new CollectMoneyData()))]),
+        ("stack and coins", [At(Left, Near, new VerticalCollectableData()),
+            .. Enumerable.Range(0, 4).Select(i => At(Right, Near + 2 * i, new CollectMoneyData()))]),
     ];
 
     private static (string, PlacedRecord[])[] Enemies() =>
     [
         ("guarded gates", Pair(
             new EnemyGateData { GateDatas = Skill(30), EnemyDatas = Rank(Left, GuardsZ) },
-            new EnemyMoneyGateData { MoneyGateDatas = new() { BulletPower = 2, Money = 40 }, EnemyDatas = Rank(Right, GuardsZ) })),
+            new EnemyMoneyGateData { MoneyGateDatas = new() { BulletPower = 2, Money = 40 },
+                EnemyDatas = Rank(Right, GuardsZ) })),
         ("guarded bullets", Pair(
-            new EnemyBulletGateData { BulletGateDatas = new() { BulletPower = 5, StartBulletCount = 2 }, EnemyDatas = Rank(Left, GuardsZ) },
+            new EnemyBulletGateData { BulletGateDatas = new() { BulletPower = 5, StartBulletCount = 2 },
+                EnemyDatas = Rank(Left, GuardsZ) },
             new EnemyBulletBoxData { BulletBoxDatas = new() { BoxLockAmount = 3 }, EnemyDatas = Rank(Right, GuardsZ) })),
         ("carriers", Pair(
             Carrier(Left, Near, MovementTypes.Forward),
             new ChestEnemyData { EnemyData = Enemy(Right, Near), MovementableDatas = { MovementType = MovementTypes.Forward } })),
-        ("shields and charger", [At(Left, Near, new ShieldEnemyData { EnemyDatas = Rank(Left, Near, shield: 5) }), At(Right, Far, Carrier(Right, Far, MovementTypes.Backward))]),
+        ("shields and charger", [At(Left, Near, new ShieldEnemyData { EnemyDatas = Rank(Left, Near, shield: 5) }),
+            At(Right, Far, Carrier(Right, Far, MovementTypes.Backward))]),
     ];
 
     private static IEnumerable<(string, PlacedRecord[])> Carriers() =>
@@ -73,10 +84,15 @@ internal sealed class TrackGallery : IGalleryArea
 
     private static (string, PlacedRecord[])[] Course() =>
     [
-        ("obstacles", [.. Pair(new ObstacleData(), new ObstacleData { ObstacleMeshIndex = 1 }), At(0, Far - 3, new ObstacleData { ObstacleMeshIndex = 2 })]),
-        ("divider and speed paths", [At(0, 4, new ParavaneData()), .. Pair(new SpeedPathData(), new SpeedPathData { SpeedDirection = SpeedPathController.SpeedDirections.Backward })]),
-        ("jump pad and portal", Pair(new JumpingData(), new PortalData { FirstPortalSpawnPos = new(Right, 0, Near), SecondPortalSpawnPos = new(Left, 0, Far) })),
-        ("carousel", [At(0, Near + 2, new RotateObjectData { RotationSpeed = 40, CollectableData = [At(-2, Near + 2, Block())], GlassCollectableData = [At(2, Near + 2, new GlassCollectableData { LockAmount = 9 })] })]),
+        ("obstacles", [.. Pair(new ObstacleData(), new ObstacleData { ObstacleMeshIndex = 1 }),
+            At(0, Far - 3, new ObstacleData { ObstacleMeshIndex = 2 })]),
+        ("divider and speed paths", [At(0, 4, new ParavaneData()),
+            .. Pair(new SpeedPathData(), new SpeedPathData { SpeedDirection = SpeedPathController.SpeedDirections.Backward })]),
+        ("jump pad and portal", Pair(new JumpingData(),
+            new PortalData { FirstPortalSpawnPos = new(Right, 0, Near), SecondPortalSpawnPos = new(Left, 0, Far) })),
+        ("carousel",
+            [At(0, Near + 2, new RotateObjectData { RotationSpeed = 40, CollectableData = [At(-2, Near + 2, Block())],
+            GlassCollectableData = [At(2, Near + 2, new GlassCollectableData { LockAmount = 9 })] })]),
         ("stair gate", [At(Right, Near, new StairData { SkillAmount = 6 })]),
     ];
 
@@ -169,19 +185,23 @@ internal sealed class TrackGallery : IGalleryArea
     private static BulletSeperatorsData Splitter(int barrels) => new()
     {
         MultiplierType = BulletSeperatorController.MultiplierTypes.Angled,
-        NamluInfosList = [.. Enumerable.Range(-1, barrels).Select(i => new BulletSeperatorsData.NamluInfos(new(0.75f * i, 0.94f, 1), Rotations.FromEuler(0, 12 * i, 0), true))],
+        NamluInfosList = [.. Enumerable.Range(-1, barrels)
+            .Select(i => new BulletSeperatorsData.NamluInfos(new(0.75f * i, 0.94f, 1), Rotations.FromEuler(0, 12 * i, 0), true))],
     };
 
-    private static CollectableData Block(int wood = 0, int ice = 0) => new() { CollectableCount = 50, WoodenLockAmount = wood, IceLockAmount = ice };
+    private static CollectableData Block(int wood = 0, int ice = 0) =>
+        new() { CollectableCount = 50, WoodenLockAmount = wood, IceLockAmount = ice };
 
     private static ExplodeBarrelData Barrel() => new() { GateLockAmount = 6, Power = 20, WallPowerAmount = 5 };
 
-    private static TargetBoardGateData Board(TargetBoardGateController.GateType type) => new() { GateType = type, BulletImpactOnGateSpeed = 25, MoneyAmount = 100 };
+    private static TargetBoardGateData Board(TargetBoardGateController.GateType type) =>
+        new() { GateType = type, BulletImpactOnGateSpeed = 25, MoneyAmount = 100 };
 
     private static EnemyData Enemy(float x, float z, int shield = 0) =>
         At(x, z, new EnemyData { IsActive = true, EnemyHealth = 5, IsShield = shield > 0, EnemyShield = shield });
 
-    private static List<EnemyData> Rank(float x, float z, int shield = 0) => [Enemy(x - 1, z, shield), Enemy(x + 1, z, shield), Enemy(x, z, shield)];
+    private static List<EnemyData> Rank(float x, float z, int shield = 0) =>
+        [Enemy(x - 1, z, shield), Enemy(x + 1, z, shield), Enemy(x, z, shield)];
 
     private static EnemyCollectableData Carrier(float x, float z, MovementTypes movement) =>
         new() { EnemyDatas = [Enemy(x, z)], CollectableDatas = Block(), MovementableDatas = { MovementType = movement } };
