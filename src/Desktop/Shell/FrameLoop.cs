@@ -28,12 +28,13 @@ public sealed class FrameLoop(App app, GameWindow window, bool passesLetterKeys)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
+        Action<App> show = window.Show;
         _clock.Start();
         while (!IsOver)
         {
             _input.Poll();
             if (Raylib.IsWindowMinimized()) WaitWhileMinimised();
-            else if (TakeDueSteps()) window.Show(app);
+            else if (TakeDueSteps()) Faults.Guard(show, app);
             else Raylib.WaitTime(IdleSeconds);
         }
 
