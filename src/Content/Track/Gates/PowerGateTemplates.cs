@@ -84,6 +84,6 @@ internal static class PowerGateTemplates
             .Define("Rise", clip => clip.Then(Tweens.Value(popup, 0, 1, seconds, Show)));
         return popup;
 
-        void Show(float share) => popup.At(0.8f, 2.2f + 1.3f * share, -0.5f).Scale(Maths.Clamp01(12 * share * (1 - share)));
+        void Show(float share) => popup.At(1.1f, 3 + share, -0.5f).Scale(Maths.Clamp01(12 * share * (1 - share)));
     }
 }
