@@ -16,6 +16,7 @@ internal sealed class PressIn(Rect face, Tone? tone) : Component
     {
         var button = Get<Button>();
         button.Pressed += Sink;
+        button.Pressed += ButtonSound.Play;
         button.Released += Rise;
     }
 

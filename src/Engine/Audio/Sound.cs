@@ -17,6 +17,9 @@ public static class Sound
         set => App.State<Listener>().Volume = value;
     }
 
+    /// <summary>Plays a clip to its end, whatever becomes of the node that asked.</summary>
+    public static void Play(SoundClip clip, float volume = 1) => Start(clip, pitch: 1, volume, loops: false);
+
     internal static Voice Start(SoundClip clip, float pitch, float volume, bool loops)
     {
         var voice = new Voice(clip, pitch, volume, loops, Time.Real);

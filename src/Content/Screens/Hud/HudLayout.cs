@@ -1,0 +1,95 @@
+using TrigLoom.Engine.UI;
+using TrigLoom.Game;
+
+namespace TrigLoom.Content;
+
+/// <summary>The places on the HUD where other features put their buttons, or hook into its own.</summary>
+/// <param name="LeftRail">A column down the left edge.</param>
+public sealed record HudSlots(Stack LeftRail, Button ShopButton, NoAdsPanel NoAds);
+
+/// <summary>The start screen and the display during the run. The middle is left to the track, and the foot to the banner.</summary>
+public static class HudLayout
+{
+    private const float Edge = 22;
+    private const float RailTop = 440;
+    private const float RailWidth = 190;
+
+    private static readonly Template FloatingAmount = new("Amount", node =>
+        node.AsRect().Sized(600, 140).Node.Add(new Label { FontSize = 96, Color = Tone.Green.Light }).Inked(Tone.Green.Deep));
+
+    public static HudSlots AddHud(this Node scene)
+    {
+        // These start before the HUD, whose caps and money they set, and go on listening while it is hidden.
+        var guides = scene.AddChild("Upgrade guides");
+
+        var canvas = scene.AddCanvas("HUD", ScreenOrder.Hud);
+        var hud = canvas.Node.Add<InGameUIManager>();
+        var root = canvas.AddRect("Root").Fill();
+        var panels = scene.AddCanvas("Paused panels", ScreenOrder.Paused);
+
+        root.AddTopBar(hud);
+        root.AddCapacityBar(hud).CenterAt(Align.TopLeft, 215, -228);
+        hud._weaponUpgradeProgressObject = root.AddWeaponBar(guides).At(Align.Top, 0, -300).Node;
+        hud._tapToStart = root.AddHeading("Tap to start", "TAP TO START", 84).At(0, 200).Pulsing().Node;
+
+        var leftRail = root.AddRail("Left rail", Align.TopLeft, Edge);
+        var shop = leftRail.AddMenuButton("Shop", Icons.Shop, "SHOP");
+        hud._shopButton = shop.Node;
+        hud._noadsButton = leftRail.AddMenuButton("No ads", Icons.NoAds, "NO ADS");
+        SideOffers.AddTo(leftRail, root.AddRail("Right rail", Align.TopRight, -Edge), hud);
+
+        hud._bannerArea = root.AddBox("Banner area", Palette.Ink).Dock(Align.Bottom, 0).Hidden();
+        root.AddUpgradePanel(hud, guides);
+
+        panels.AddSettings(hud);
+        hud._adNotReadyAnimator = AddAdNotReadyToast(scene);
+        return new HudSlots(leftRail, shop, NoAdsPanel.AddTo(panels, hud));
+    }
+
+    private static Stack AddRail(this Widget root, string name, Align corner, float x) =>
+        root.AddColumn(name, spacing: 18).Stretching(false).Wide(RailWidth).At(corner, x, -RailTop);
+
+    private static void AddTopBar(this Widget root, InGameUIManager hud)
+    {
+        hud._settingsButton = root.AddIconButton("Settings", Icons.Settings, Tone.Blue, size: 116).At(Align.TopLeft, 26, -26);
+        hud._settingsImage = hud._settingsButton.Node;
+
+        var level = root.AddImage("Level", ThemeSprites.Tag(Tone.Night)).Sized(360, 88).At(Align.Top, -10, -44).PassingTaps();
+        hud._levelText = level.AddHeading("Text", "", 54).Fill(26, 0);
+
+        var wallet = Wallet.AddTo(root);
+        (hud._moneyImage, hud._playerMoney) = (wallet.Money.Node, wallet.Money.Caption);
+        hud._secondCurrencyAmountText = wallet.Tokens.Caption;
+        hud._collectableTargetTransform = wallet.Money.Icon.Node;
+        (hud._collectableSprite, hud._moneyGateEarnMoneyText) = (Wallet.Coin, FloatingAmount);
+    }
+
+    private static Rect AddCapacityBar(this Widget root, InGameUIManager hud)
+    {
+        const float DrumX = 135;
+        var holder = root.AddRect("Capacity").Sized(380, 120).PassingTaps();
+        hud._bulletFillBar = holder.AddBar("Bar", Tone.Green).Sized(200, 46).Level;
+        hud._leftMagazineImage = holder.AddRect("Now").At(-DrumX, 0).Scaled(0.85f).AddMagazine(extraChambers: 0);
+        hud._rightMagazineImage = holder.AddRect("Next").At(DrumX, 0).Scaled(0.85f).AddMagazine(extraChambers: 1);
+        return holder;
+    }
+
+    private static Animator AddAdNotReadyToast(Node scene)
+    {
+        const float ReadingSeconds = 1.4f;
+        var canvas = scene.AddCanvas("Toasts", ScreenOrder.Toast);
+        var toast = canvas.AddRow("Ad not ready", spacing: 20).Fit().Padded(44, 26, 52, 36).Backed(ThemeSprites.Card(Tone.Red))
+            .At(0, 380).PassingTaps().Hidden();
+        toast.AddIcon("Icon", Icons.Warning, 84);
+        toast.AddLabel("Text", "No video is ready yet", 50).Inked(Tone.Red.Deep);
+
+        return canvas.Node.Add(new Animator { IsUnscaled = true }).Define(InGameUIManager.AdNotReadyState, clip =>
+        {
+            toast.Scaled(0).Node.Active = true;
+            clip.Then(toast.Node.TweenScale(1, 0.25f).Eased(Ease.OutBack))
+                .Pause(ReadingSeconds)
+                .Then(toast.Node.TweenScale(0, 0.2f).Eased(Ease.InBack))
+                .Then(() => toast.Node.Active = false);
+        });
+    }
+}

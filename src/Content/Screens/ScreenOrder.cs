@@ -1,0 +1,17 @@
+namespace TrigLoom.Content;
+
+/// <summary>The sort orders of the level scene's canvases.</summary>
+public static class ScreenOrder
+{
+    public const int Hud = 0;
+    public const int LevelEnd = 10;
+    public const int OfferPopup = 20;
+    public const int DailyRewards = 30;
+    public const int Shop = 40;
+
+    /// <summary>Panels that pause the game lie over all that may open meanwhile, so that they can always be closed.</summary>
+    public const int Paused = 50;
+
+    public const int Developer = 80;
+    public const int Toast = 90;
+}
