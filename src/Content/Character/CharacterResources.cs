@@ -10,6 +10,7 @@ public static class CharacterResources
         AddAll("Gloves", 1, HandModels.GloveCount, HandModels.Glove);
         AddAll("TattooTextures", 0, LevelManager.ShippedTattoos, HandModels.Tattoo);
         AddAll("Magazines", 1, LevelManager.ShippedMagazineSkins, MagazineModels.Skin);
+        SkinIcons.Install(resources);
 
         void AddAll<T>(string folder, int first, int last, Func<int, T> create) where T : class
         {

@@ -1,4 +1,3 @@
-using TrigLoom.Engine.UI;
 using TrigLoom.Game;
 
 namespace TrigLoom.Content;
@@ -54,20 +53,16 @@ public static class LevelScene
         economy.Add<RewardedManager>();
         economy.Add<DailyDoubleGunController>();
         economy.Add<IapPanelController>();
+        economy.Add<IAPDemoScene>();
     }
 
     private static void AddScreens(Node scene)
     {
-        var canvas = scene.AddCanvas("Screens");
-        var bar = canvas.AddWeaponBar().At(Align.Top, 0, -260);
-        canvas.AddTutorialHand().CenterAt(Align.Bottom, -380, 330);
-        var tapToStart = canvas.AddHeading("Tap to start", "TAP TO START", 84).At(0, 200).Pulsing();
-
-        // The bar and the tutorial start first: they set the caps and the money that the start screen shows.
-        var managers = scene.AddChild("Screen managers");
-        managers.Add(new InGameUIManager { _weaponUpgradeProgressObject = bar.Node, _tapToStart = tapToStart.Node });
-        managers.Add<EndGameUIManager>();
-        managers.Add<RewardedPopupController>();
-        managers.Add<PopupManager>();
+        // First: the creative panel applies its saved switches, over which the HUD then lays the level's own.
+        scene.AddDeveloperPanels();
+        scene.AddHud();
+        scene.AddLevelEnd();
+        scene.AddPopups().Add<IapPopupController>();
+        scene.AddDistanceSign();
     }
 }

@@ -12,6 +12,10 @@ internal static class PlatformTemplates
     private const float BandLength = 2.5f;
     private const float BeltWidth = 1.16f;
 
+    public static readonly Color SurfaceColor = Color.Hex(0xE4E8FA);
+
+    private static readonly AppLocal<Material> SharedSurface = new(() => new Material(SurfaceColor) { Gloss = 0 });
+
     private static readonly Mesh PlatformMesh = (Deck(TrackLayout.PlatformLength) + Belt(TrackLayout.PlatformLength))
         .At(0, DeckTop, TrackLayout.PlatformLength / 2);
 
@@ -67,6 +71,9 @@ internal static class PlatformTemplates
         return floor + (kerb.At(TrackLayout.HalfWidth, 0, 0).Mirrored() + Quad(width, 0.5f).At(0, -0.25f, -length / 2)).InSlot(1);
     }
 
+    /// <summary>Shared by every deck, so that the creative panel can colour the whole track.</summary>
+    public static Material Surface => SharedSurface.Value;
+
     private static Mesh Belt(float length) =>
         (Floor(BeltWidth, length).Paint(Tone.Slate.Deep)
             + TrackParts.Chevron(0.6f, 0.16f).Turn(90, 0, 0).Paint(Tone.Slate.Dark)
@@ -78,8 +85,7 @@ internal static class PlatformTemplates
     {
         const float thickness = 1;
         node.Layer = Layers.Ground;
-        node.Show(mesh, new Material(Color.Hex(0xE4E8FA)) { Gloss = 0 }, TrackParts.Toy(Tone.Purple.Main),
-            new Material { Gloss = 0 });
+        node.Show(mesh, Surface, TrackParts.Toy(Tone.Purple.Main), new Material { Gloss = 0 });
         var centre = (mesh.Bounds.Min + mesh.Bounds.Max) / 2;
         return node.Add(
             new BoxCollider { Center = centre.WithY(DeckTop - thickness / 2), Size = mesh.Bounds.Size.WithY(thickness) });

@@ -1,4 +1,3 @@
-using TrigLoom.Ads;
 using TrigLoom.Engine.UI;
 
 namespace TrigLoom.Game;
@@ -98,7 +97,7 @@ public sealed class DebugPanel : DeveloperPanel
         Save.DebugSystem_IsBannerDisabled = isOn;
         if (!isOn || !AdManager.Instance.IsBannerLoaded) return;
 
-        VNAdvertisementManager.Instance.destroyBanner();
+        AdManager.RemoveBanner();
         InGameUIManager.Instance.OnRemoveAdPurchaseSuccess();
     }
 

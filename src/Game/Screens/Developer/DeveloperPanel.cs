@@ -1,3 +1,4 @@
+using System.Globalization;
 using TrigLoom.Engine.UI;
 
 namespace TrigLoom.Game;
@@ -23,7 +24,7 @@ public abstract class DeveloperPanel : Component
 
     /// <summary>0 unless the field holds a whole number.</summary>
     protected static int NumberIn(TextField field) =>
-        int.TryParse(field.Value, System.Globalization.CultureInfo.InvariantCulture, out var number) ? number : 0;
+        int.TryParse(field.Value, CultureInfo.InvariantCulture, out var number) ? number : 0;
 
     protected static string[] Numbered(int count, Func<int, string> name) => [.. Enumerable.Range(1, count).Select(name)];
 

@@ -17,8 +17,6 @@ public sealed partial class InGameUIManager
     internal Label _noAdsForOneDayMoneyText = null!;
     internal Label _noAdsForSevenDayMoneyText = null!;
 
-    private static bool IsNoAdPurchased => KeyValues.GetInt("IsNoAdPurchased") == 1;
-
     public void OnRemoveAdPurchaseSuccess()
     {
         _noadsButton.Node.Active = _removeAdsPanel.Active = false;
@@ -42,7 +40,7 @@ public sealed partial class InGameUIManager
     public void DisableNoAdsOfferPanel()
     {
         if (PlayerController.PlayerState == PlayerController.PlayerStates.Idle) incrementalsObj.Active = true;
-        if (!IsNoAdPurchased) _noadsButton.Node.Active = true;
+        if (!PermanentNoAds.IsOwned) _noadsButton.Node.Active = true;
         Time.Scale = 1;
     }
 
@@ -61,13 +59,13 @@ public sealed partial class InGameUIManager
         _noAdsForOneDayMoneyText.Text = Price(Tuning.NoAds1DayPrice);
         _noAdsForSevenDayMoneyText.Text = Price(Tuning.NoAds7DayPrice);
 
-        if (IsNoAdPurchased) _noadsButton.Node.Active = false;
+        if (PermanentNoAds.IsOwned) _noadsButton.Node.Active = false;
         if (AdManager.Instance.IsBannerLoaded) OnBannerLoaded();
     }
 
     private void OnBannerLoaded()
     {
-        if (_bannerArea is null || IsNoAdPurchased || TimedNoAdsController.IsActive) return;
+        if (_bannerArea is null || PermanentNoAds.IsOwned || TimedNoAdsController.IsActive) return;
 
         _bannerArea.Rect.SizeDelta = new Vector2(0, BannerHeight);
         _bannerArea.Node.Active = true;

@@ -115,7 +115,7 @@ public sealed partial class EndGameUIManager : MonoSingleton<EndGameUIManager>
         FreezeCursor();
         if (isSecondCurrencyPurchase || TrySkipVideo())
         {
-            AdManager.Instance.LastAdDisplayTime = (float)Time.Scaled;
+            AdManager.Instance.LastAdDisplayTime = Time.Scaled;
             ClaimMoney();
             return;
         }

@@ -87,7 +87,7 @@ public sealed partial class RewardedPopupController
             .Relative().Eased(Ease.OutBack).Loops(Tween.Forever, LoopKind.Incremental).WithId(this);
 
         var number = Save.CurrentGunMagazineIndex + 1;
-        foreach (var part in Resources.Require<MagazineSkin>($XX)
+        foreach (var part in Resources.Require<MagazineSkin>($"Magazines/{number}").Slots)
             _magazinesHolder.AddChild("Sleeve", new Vector3(0, 0, MagazineDepth)).Add<MeshRenderer>().Show(part);
         return $"Magazine_{number}";
     }

@@ -87,7 +87,7 @@ public sealed partial class RewardedPopupController : MonoSingleton<RewardedPopu
     protected override void OnCreate()
     {
         _animator = Get<Animator>();
-        AllOffers = Resources.LoadAll<OfferSettings>("Offers");
+        AllOffers = Resources.LoadAll<OfferSettings>(ResourceFolder);
     }
 
     protected override void OnEnable()
