@@ -29,27 +29,12 @@ public sealed class TeamApi
 
     public Task<TeamResponse?> CreateTeamAsync(
         string name, string description, int capacity, int requiredLevel, int teamType, int badge) =>
-        Act("Error creating team: ", Urls.CreateTeamEp, () => new CreateTeamRequest
-        {
-            Name = name,
-            Description = description,
-            Capacity = capacity,
-            RequiredLevel = requiredLevel,
-            TeamType = teamType,
-            Badge = badge,
-        });
+        Submit<CreateTeamRequest>(
+            "Error creating team: ", Urls.CreateTeamEp, name, description, capacity, requiredLevel, teamType, badge);
 
     public Task<TeamResponse?> UpdateTeamAsync(
         string name, int capacity, int requiredLevel, int teamType, string description, int badge) =>
-        Act("Error: ", Urls.UpdateTeamEp, () => new UpdateTeamRequest
-        {
-            Name = name,
-            Description = description,
-            Capacity = capacity,
-            RequiredLevel = requiredLevel,
-            TeamType = teamType,
-            Badge = badge,
-        });
+        Submit<UpdateTeamRequest>("Error: ", Urls.UpdateTeamEp, name, description, capacity, requiredLevel, teamType, badge);
 
     public Task<TeamResponse?> JoinTeamAsync(string? teamId) =>
         Act($"Error joining team {teamId}: ", Urls.JoinTeamEp, () => new JoinTeamRequest { TeamId = teamId });
@@ -139,4 +124,17 @@ public sealed class TeamApi
     private Task<TeamResponse?> ActUpon<TRequest>(string logText, string url, string? targetSocialId)
         where TRequest : MemberRequest, new() =>
         Act(logText, url, () => new TRequest { TargetSocialId = targetSocialId });
+
+    private Task<TeamResponse?> Submit<TRequest>(
+        string logText, string url, string name, string description, int capacity, int requiredLevel, int teamType, int badge)
+        where TRequest : TeamSettingsRequest, new() =>
+        Act(logText, url, () => new TRequest
+        {
+            Name = name,
+            Description = description,
+            Capacity = capacity,
+            RequiredLevel = requiredLevel,
+            TeamType = teamType,
+            Badge = badge,
+        });
 }
