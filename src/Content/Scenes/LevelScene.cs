@@ -60,7 +60,8 @@ public static class LevelScene
     {
         // First: the creative panel applies its saved switches, over which the HUD then lays the level's own.
         scene.AddDeveloperPanels();
-        scene.AddHud();
+        var hud = scene.AddHud();
+        scene.AddPrizeWheel(hud.LeftRail);
         scene.AddLevelEnd();
         scene.AddPopups().Add<IapPopupController>();
         scene.AddDistanceSign();

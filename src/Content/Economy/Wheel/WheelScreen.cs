@@ -7,7 +7,6 @@ namespace TrigLoom.Content;
 /// <summary>Lays out the prize wheel: its screen, its introduction and its button on the start screen.</summary>
 internal static class WheelScreen
 {
-    private const int SortOrder = 40;
     private const float WheelY = 90;
 
     /// <summary>Where within a slice the wheel may stop, in degrees from its middle.</summary>
@@ -16,7 +15,7 @@ internal static class WheelScreen
     /// <param name="menu">Where the button that opens the wheel goes.</param>
     public static void AddPrizeWheel(this Node scene, Widget menu)
     {
-        var canvas = scene.AddCanvas("Prize wheel", SortOrder);
+        var canvas = scene.AddCanvas("Prize wheel", ScreenOrder.DailyRewards);
         var manager = canvas.Node.Add(new WonderWheelManager { _cashSprite = Icons.MoneyStack, _show = canvas.Node.Add<WheelSpinShow>() });
         var panel = canvas.AddBox("Wheel panel", Tone.Night.Deep.WithAlpha(0.96f)).Fill().Hidden();
         (manager._mainPanel, manager._canvasGroup) = (panel.Node, panel.AsGroup().With(group => group.Alpha = 0));
