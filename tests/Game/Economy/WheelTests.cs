@@ -101,7 +101,7 @@ public sealed class WheelTests
 
     private static TestGame AtWheel(string config)
     {
-        var game = TestGame.Create().WithSave(2, save => save.BulletLevelUpUpgradeCost = 110).WithRemote(ConfigKey, config).Start();
+        var game = TestGame.Create().WithSave(4, save => save.BulletLevelUpUpgradeCost = 110).WithRemote(ConfigKey, config).Start();
         game.WaitAndTap("LET'S GO!");
         game.Run(4);
         return game;

@@ -17,7 +17,7 @@ internal static class WheelScreen
     {
         var canvas = scene.AddCanvas("Prize wheel", ScreenOrder.DailyRewards);
         var manager = canvas.Node.Add(new WonderWheelManager { _cashSprite = Icons.MoneyStack, _show = canvas.Node.Add<WheelSpinShow>() });
-        var panel = canvas.AddBox("Wheel panel", Tone.Night.Deep.WithAlpha(0.96f)).Fill().Hidden();
+        var panel = canvas.AddBox("Wheel panel", Tone.Night.Dark).Fill().Hidden();
         (manager._mainPanel, manager._canvasGroup) = (panel.Node, panel.AsGroup().With(group => group.Alpha = 0));
 
         AddWheel(panel, manager);
