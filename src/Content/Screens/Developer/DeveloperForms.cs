@@ -14,7 +14,7 @@ internal static class DeveloperForms
     {
         var shade = canvas.AddBox(title, Palette.Shade.WithAlpha(0.25f)).Fill().Hidden();
         var form = shade.AddColumn("Form", spacing: 14).Wide(1000).Padded(40, 50, 40, 24).At(0, 70)
-            .Backed(ThemeSprites.Card(Tone.Night), Color.White.WithAlpha(0.92f)).PoppingIn();
+            .Backed(ThemeSprites.Card(Tone.Night)).PoppingIn();
         form.AddHeading("Title", title, 60).High(RowHeight);
         form.AddCloseButton().At(-50, -50).Bind(close);
         return (shade.Node, form);

@@ -3,7 +3,7 @@ using TrigLoom.Game;
 
 namespace TrigLoom.Content;
 
-/// <summary>The three developer panels. The other two open from the debug panel, so that its remote switch hides all three.</summary>
+/// <summary>The developer panels. Two open from the debug panel, so that its remote switch hides all three.</summary>
 public static class DeveloperLayouts
 {
     private static readonly string[] ColorNames = ["Default", "Magenta", "Blue", "Green", "Black", "White", "Custom"];
@@ -30,17 +30,20 @@ public static class DeveloperLayouts
         (debug.Panel, var form) = canvas.AddSheet("DEBUG", debug.DisableEditorPanel);
 
         var level = form.AddLine("Level");
-        (debug.LevelSelectDropdown, debug._loadLevelButton) = (level.AddList("Levels"), level.AddAction("Load level", width: 260));
+        (debug.LevelSelectDropdown, debug._loadLevelButton) =
+            (level.AddList("Levels"), level.AddAction("Load level", width: 260));
         var gun = form.AddLine("Gun");
         debug.GunSelectDropdown = gun.AddList("Guns");
         gun.AddAction("Load gun", width: 260).Bind(debug.LoadGun);
         (debug._moneyTextField, debug.IncomeIncreaseButton, debug.IncomeDecreaseButton) = form.AddMoneyLine();
 
         var presets = form.AddLine("Balance");
-        (debug.NoobButton, debug.ProButton, debug.HackerButton) =
-            (presets.AddAction("Noob", Tone.White), presets.AddAction("Pro", Tone.White), presets.AddAction("Hacker", Tone.White));
+        debug.NoobButton = presets.AddAction("Noob", Tone.White);
+        debug.ProButton = presets.AddAction("Pro", Tone.White);
+        debug.HackerButton = presets.AddAction("Hacker", Tone.White);
         var actions = form.AddLine();
-        (debug.ResetButton, debug.NextLevelButton) = (actions.AddAction("Reset", Tone.Red), actions.AddAction("Next level", Tone.Green));
+        (debug.ResetButton, debug.NextLevelButton) =
+            (actions.AddAction("Reset", Tone.Red), actions.AddAction("Next level", Tone.Green));
         return form;
     }
 
@@ -72,7 +75,8 @@ public static class DeveloperLayouts
         form.AddCameraLines(editor);
 
         var switches = form.AddLine();
-        (editor.IncrementalCloseToggle, editor.InGameUICloseToggle) = (switches.AddTick("Hide upgrades"), switches.AddTick("Hide HUD"));
+        (editor.IncrementalCloseToggle, editor.InGameUICloseToggle) =
+            (switches.AddTick("Hide upgrades"), switches.AddTick("Hide HUD"));
         var resets = form.AddLine();
         resets.AddAction("Reset camera", Tone.Orange).Bind(editor.ResetCameraSettings);
         resets.AddAction("Reset values", Tone.Red).Bind(editor.ResetDefaultValues);
@@ -85,7 +89,8 @@ public static class DeveloperLayouts
     private static (Dropdown, Button) AddColorLine(this Widget form, string name)
     {
         var line = form.AddLine(name);
-        return (line.AddList($"{name} colours", ColorNames), line.AddIconButton($"{name} wheel", ColorWheel.Disc, Tone.Slate, size: 92));
+        return (line.AddList($"{name} colours", ColorNames),
+            line.AddIconButton($"{name} wheel", ColorWheel.Disc, Tone.Slate, size: 92));
     }
 
     private static (Slider, Label) AddStatLine(this Widget form, string name, float min, float max)

@@ -7,15 +7,15 @@ namespace TrigLoom.Content;
 /// <param name="LeftRail">A column down the left edge.</param>
 public sealed record HudSlots(Stack LeftRail, Button ShopButton, NoAdsPanel NoAds);
 
-/// <summary>The start screen and the display during the run. The middle is left to the track, and the foot to the banner.</summary>
+/// <summary>The start screen and the display during the run. The middle is the track's, and the foot the banner's.</summary>
 public static class HudLayout
 {
     private const float Edge = 22;
-    private const float RailTop = 440;
+    private const float RailTop = 470;
     private const float RailWidth = 190;
 
     private static readonly Template FloatingAmount = new("Amount", node =>
-        node.AsRect().Sized(600, 140).Node.Add(new Label { FontSize = 96, Color = Tone.Green.Light }).Inked(Tone.Green.Deep));
+        node.AsRect().Sized(600, 140).Node.Add(new Label { FontSize = 96, Color = Tone.Gold.Light }).Inked(Tone.Gold.Deep));
 
     public static HudSlots AddHud(this Node scene)
     {
@@ -28,9 +28,9 @@ public static class HudLayout
         var panels = scene.AddCanvas("Paused panels", ScreenOrder.Paused);
 
         root.AddTopBar(hud);
-        root.AddCapacityBar(hud).CenterAt(Align.TopLeft, 215, -228);
+        root.AddCapacityBar(hud).CenterAt(Align.TopLeft, 190, -224);
         hud._weaponUpgradeProgressObject = root.AddWeaponBar(guides).At(Align.Top, 0, -300).Node;
-        hud._tapToStart = root.AddHeading("Tap to start", "TAP TO START", 84).At(0, 200).Pulsing().Node;
+        hud._tapToStart = root.AddHeading("Tap to start", "TAP TO START", 72).At(0, 220).Pulsing().Node;
 
         var leftRail = root.AddRail("Left rail", Align.TopLeft, Edge);
         var shop = leftRail.AddMenuButton("Shop", Icons.Shop, "SHOP");
@@ -66,9 +66,9 @@ public static class HudLayout
 
     private static Rect AddCapacityBar(this Widget root, InGameUIManager hud)
     {
-        const float DrumX = 135;
-        var holder = root.AddRect("Capacity").Sized(380, 120).PassingTaps();
-        hud._bulletFillBar = holder.AddBar("Bar", Tone.Green).Sized(200, 46).Level;
+        const float DrumX = 112;
+        var holder = root.AddRect("Capacity").Sized(340, 120).PassingTaps();
+        hud._bulletFillBar = holder.AddBar("Bar", Tone.Green).Sized(150, 46).Level;
         hud._leftMagazineImage = holder.AddRect("Now").At(-DrumX, 0).Scaled(0.85f).AddMagazine(extraChambers: 0);
         hud._rightMagazineImage = holder.AddRect("Next").At(DrumX, 0).Scaled(0.85f).AddMagazine(extraChambers: 1);
         return holder;
@@ -79,7 +79,7 @@ public static class HudLayout
         const float ReadingSeconds = 1.4f;
         var canvas = scene.AddCanvas("Toasts", ScreenOrder.Toast);
         var toast = canvas.AddRow("Ad not ready", spacing: 20).Fit().Padded(44, 26, 52, 36).Backed(ThemeSprites.Card(Tone.Red))
-            .At(0, 380).PassingTaps().Hidden();
+            .At(0, 60).PassingTaps().Hidden();
         toast.AddIcon("Icon", Icons.Warning, 84);
         toast.AddLabel("Text", "No video is ready yet", 50).Inked(Tone.Red.Deep);
 

@@ -28,7 +28,8 @@ public sealed record NoAdsPanel(ThemePopup Popup, Button Forever, Button OneDay,
         hud._noAdsForOneDayMoneyText = panel.OneDay.Caption;
         hud._noAdsForSevenDayMoneyText = panel.SevenDays.Caption;
         hud._noadsButton.Bind(() => shade.Node.Active = true);
-        hud._noThanksRemoveAdsButton = body.AddTextButton("No thanks", "No thanks", isOnPaper: true).Bind(() => shade.Node.Active = false);
+        hud._noThanksRemoveAdsButton = body.AddTextButton("No thanks", "No thanks", isOnPaper: true)
+            .Bind(() => shade.Node.Active = false);
         return panel;
     }
 

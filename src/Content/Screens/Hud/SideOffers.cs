@@ -37,11 +37,12 @@ internal static class SideOffers
 
     private static Button AddOffer(this Widget rail, string name, string text, Action<Widget> draw)
     {
-        var button = rail.AddBareButton(name, 176, 236);
+        var button = rail.AddBareButton(name, 176, 246);
         var card = button.Face.AddCard("Card", Tone.Gold).Fill(0, 30, 0, 0);
-        draw(card.AddRect("Picture").At(0, 36));
-        card.AddLabel("Text", text, 36).Inked(Tone.Gold.Deep).Dock(Align.Bottom, 50, margin: 12).At(0, 32);
-        button.Face.AddSkipClaim(isInGameOffer: true, isIncrementalSkip: false).At(Align.Bottom);
+        draw(card.AddRect("Picture").At(0, 38));
+        card.AddLabel("Text", text, 36).Inked(Tone.Gold.Deep).Dock(Align.Bottom, 50, margin: 12).At(0, 30);
+        button.Face.AddImage("Price", ThemeSprites.Tag(Tone.Night)).Sized(150, 62).At(Align.Bottom)
+            .AddSkipClaim(isInGameOffer: true, isIncrementalSkip: false).Scaled(0.85f);
         return button;
     }
 }

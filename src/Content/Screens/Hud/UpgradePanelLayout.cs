@@ -28,6 +28,10 @@ internal static class UpgradePanelLayout
     {
         var slot = panel.AddRect("Upgrade").Sized(CardWidth, CardHeight);
         var buy = slot.AddBareButton(name, CardWidth, CardHeight);
+
+        // A disabled button's own look is see-through, which the gun behind it would show.
+        buy.ShowsState = false;
+        buy.AsGroup();
         var card = buy.Face.AddCard("Card", tone).Fill();
         card.AddLabel("Name", name, 38).Inked(tone.Deep).Dock(Align.Top, 72, margin: 16);
         card.AddIcon("Icon", icon, 132).At(0, 32);
@@ -47,7 +51,8 @@ internal static class UpgradePanelLayout
         const float HandSize = 210;
 
         var shade = root.AddBox("Tutorial", Palette.Shade.WithAlpha(0.6f)).Fill();
-        var hand = shade.AddRect("Tutorial hand").Sized(0).At(Align.Bottom, PowerCardX, Foot + CardHeight).Pulsing(1.2f, 0.4f).Hidden();
+        var hand = shade.AddRect("Tutorial hand").Sized(0).At(Align.Bottom, PowerCardX, Foot + CardHeight)
+            .Pulsing(1.2f, 0.4f).Hidden();
         hand.AddIcon("Hand", Icons.Hand, HandSize).At(-0.09f * HandSize, 0.5f * HandSize).Turned(180);
         shade.AddHeading("Hint", "TAP TO UPGRADE\nYOUR GUN!", 84).At(0, 60).PoppingIn();
 

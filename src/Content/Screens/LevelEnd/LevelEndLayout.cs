@@ -71,7 +71,8 @@ public static class LevelEndLayout
     {
         var popup = root.AddPopup("Lost", "LEVEL FAILED", Tone.Red);
         popup.Body.AddIcon("Icon", Icons.Flag, 280);
-        screen._restartButton = popup.Body.AddRow("Choice").AddButton("Restart", "TRY AGAIN", Tone.Green, Icons.Restart, width: 580);
+        screen._restartButton = popup.Body.AddRow("Choice")
+            .AddButton("Restart", "TRY AGAIN", Tone.Green, Icons.Restart, width: 580);
         return popup.Shade.Hidden().Node;
     }
 }

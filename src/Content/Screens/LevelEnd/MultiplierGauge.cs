@@ -10,8 +10,8 @@ internal static class MultiplierGauge
 {
     private const int Width = 980;
     private const int Height = 300;
-    private const float Outer = 930;
-    private const float Inner = 780;
+    private const int Outer = 930;
+    private const int Inner = 780;
     private const float Outline = 8;
     private const float EndEdge = SwingEdge + 2;
 
@@ -54,8 +54,9 @@ internal static class MultiplierGauge
     private static Label AddSlotLabel(this Widget pivot, float angle) => pivot.AddRect("Slot").Sized(0).Turned(angle)
         .AddHeading("Multiplier", "", angle == 0 ? 92 : 70).Sized(angle == 0 ? 210 : 118, 120).At(0, (Inner + Outer) / 2 + 12);
 
-    private static string Band(float from, float to, float inner, float outer) => string.Create(CultureInfo.InvariantCulture,
-        $"M{Point(from, outer)}A{outer} {outer} 0 0 0 {Point(to, outer)}L{Point(to, inner)}A{inner} {inner} 0 0 1 {Point(from, inner)}Z");
+    private static string Band(float from, float to, int inner, int outer) =>
+        $"M{Point(from, outer)}A{outer} {outer} 0 0 0 {Point(to, outer)}"
+        + $"L{Point(to, inner)}A{inner} {inner} 0 0 1 {Point(from, inner)}Z";
 
     private static string Point(float angle, float radius)
     {

@@ -3,7 +3,7 @@ using TrigLoom.Game;
 
 namespace TrigLoom.Content;
 
-/// <summary>The offer popup's pictures of boosts: most show what the player has, and across an arrow what they would get.</summary>
+/// <summary>The offer popup's pictures of boosts: what the player has, and across an arrow what they would get.</summary>
 internal static class BoostContents
 {
     private const float SideX = 212;
@@ -28,8 +28,9 @@ internal static class BoostContents
         holder.AddCollectables(popup);
     }
 
-    /// <summary>A true-to-size place whose own scale is <paramref name="scale"/>, for what the popup pulses by fixed amounts.</summary>
-    public static Rect AddMount(this Widget parent, float scale) => parent.AddRect("Mount").Scaled(1 / scale).AddRect("Pulse").Scaled(scale);
+    /// <summary>A true-to-size place with the given scale of its own, for what the popup pulses by fixed amounts.</summary>
+    private static Rect AddMount(this Widget parent, float scale) =>
+        parent.AddRect("Mount").Scaled(1 / scale).AddRect("Pulse").Scaled(scale);
 
     private static (Node Both, Rect Before, Rect After) AddComparison(this Widget holder, string name)
     {
@@ -75,7 +76,8 @@ internal static class BoostContents
     {
         (popup._gateMaxRwObj, var before, var after) = holder.AddComparison("Gate");
         (_, popup._currentGateCapacityText, popup._currentGateCapacityLevel) = before.AddStep(Icons.FireRate, Tone.Blue);
-        (_, popup._targetGateCapacityText, popup._targetGateCapacityLevel) = after.AddStep(Icons.FireRate, Tone.Green, cardScale: 32);
+        (_, popup._targetGateCapacityText, popup._targetGateCapacityLevel) =
+            after.AddStep(Icons.FireRate, Tone.Green, cardScale: 32);
     }
 
     private static void AddUpgradeSteps(this Widget holder, RewardedPopupController popup)

@@ -10,7 +10,7 @@ public static class OfferPopupLayout
     private const float OpenSeconds = 0.3f;
     private const float ShakeEvery = 1.6f;
 
-    /// <summary>Shown under a server's offer while its purchase runs. Nothing hides it again, so it must not block the way out.</summary>
+    /// <summary>Shown on a server's offer while its purchase runs. Nothing hides it again, so it blocks no tap.</summary>
     private static readonly Template LoadingBar = new("Loading bar", node =>
     {
         var bar = node.AsRect().Sized(420, 110).At(Align.Top, 0, -40).Backed(ThemeSprites.Tag(Tone.Night)).PassingTaps().Hidden();
@@ -29,7 +29,7 @@ public static class OfferPopupLayout
         var shade = canvas.AddBox("Shade", Palette.Shade).Fill().FadingIn().Hidden();
         Wallet.AddTo(shade).KeptUpToDate();
 
-        var window = shade.AddWindow("Window", "", Tone.Purple).At(0, 20);
+        var window = shade.AddWindow("Window", "", Tone.Purple).At(0, -10);
         popup._boostNameText = window.Caption;
         window.AddStage(popup);
         popup._boostDescText = window.AddRect("Description").High(140).AddCaption("Text", "", 52).Fill();

@@ -72,7 +72,8 @@ public sealed partial class TestPanel
 
     private void FillSkinLists()
     {
-        _tattooDropdown.Options = ["No Tattoo", .. Numbered(LevelManager.Instance.TotalTattooCount, number => $"{number}.Tattoo")];
+        _tattooDropdown.Options =
+            ["No Tattoo", .. Numbered(LevelManager.Instance.TotalTattooCount, number => $"{number}.Tattoo")];
         _tattooDropdown.SetSilently(Save.CurrentTattooSkinIndex);
         _gloveDropdown.Options = ["No Glove", .. Numbered(Skins.ReturnGloveCount() + 1, number => $"{number}.Glove")];
         _gloveDropdown.SetSilently(Save.CurrentActiveGloveSkinIndex);

@@ -32,7 +32,8 @@ public sealed partial class TestPanel : DeveloperPanel
     {
         for (var steps = NumberIn(BulletPowerTextField); steps > 0; steps--) AddPower();
         for (var steps = NumberIn(CapacityField); steps > 0; steps--) AddCapacity();
-        for (var steps = NumberIn(IncomeTextField); steps > 0; steps--) Save.Income += Tuning.IncomeIncrementalRewardedMultiplier * IncomePerStep;
+        for (var steps = NumberIn(IncomeTextField); steps > 0; steps--)
+            Save.Income += Tuning.IncomeIncrementalRewardedMultiplier * IncomePerStep;
         AddFireRate(NumberIn(FireRateTextField));
     }
 
@@ -51,7 +52,8 @@ public sealed partial class TestPanel : DeveloperPanel
         ShowSwitch(FirstLevelPositionToggle, Save.IsFirstLevelDefaultPos);
         ShowSwitch(TutorialDisableToggle, Save.IsTutorialDisabled);
         FillSkinLists();
-        foreach (var field in new[] { FireRateTextField, IncomeTextField, BulletPowerTextField, CapacityField }) field.SetSilently("0");
+        foreach (var field in new[] { FireRateTextField, IncomeTextField, BulletPowerTextField, CapacityField })
+            field.SetSilently("0");
     }
 
     private static void AddPower()

@@ -19,11 +19,14 @@ public sealed partial class InGameUIManager
 
     private static RewardedPopupController Offers => RewardedPopupController.Instance;
 
-    private static SkipClaimController PriceTagOf(Button button) => button.InChildren<SkipClaimController>(includeInactive: true)!;
+    private static SkipClaimController PriceTagOf(Button button) =>
+        button.InChildren<SkipClaimController>(includeInactive: true)!;
 
-    private static bool UsesTokens(Button button) => Tuning.IsSecondCurrencyActive && PriceTagOf(button).IsSecondCurrencyAffordable;
+    private static bool UsesTokens(Button button) =>
+        Tuning.IsSecondCurrencyActive && PriceTagOf(button).IsSecondCurrencyAffordable;
 
-    private static void SetPrice(Button button, SkillTypes kind) => PriceTagOf(button).SetOfferCost(Tuning.OfferCostDictionary[kind]);
+    private static void SetPrice(Button button, SkillTypes kind) =>
+        PriceTagOf(button).SetOfferCost(Tuning.OfferCostDictionary[kind]);
 
     private void WireOffers()
     {

@@ -3,7 +3,6 @@ using TrigLoom.Engine.UI;
 namespace TrigLoom.Game;
 
 /// <summary>One permanent upgrade on the start screen.</summary>
-/// <param name="Buy">Drawn grey while it cannot be pressed.</param>
 /// <param name="Free">Stands in while the money does not suffice.</param>
 internal sealed record UpgradeButton(Button Buy, Label Cost, Label Level, Button Free, Label FreeText)
 {
@@ -17,6 +16,7 @@ internal sealed record UpgradeButton(Button Buy, Label Cost, Label Level, Button
         Cost.Text = isAtLimit ? "MAX LEVEL" : Drovane.AbbreviateNumber(cost, "F1") + "$";
         Level.Text = level;
         Buy.Interactable = !isAtLimit && isAffordable;
+        Buy.Get<Group>().IsGrey = !Buy.Interactable;
         Free.Node.Active = !isAtLimit && !isAffordable;
     }
 }

@@ -40,7 +40,8 @@ internal static class OfferSchedule
             return SkillTypes.MagazineSkinOffer;
         if (IsTurn(Tuning.GateMaxRwPopupOfferStartLevel, Tuning.GateMaxRwPopupOfferFrequency))
             return SkillTypes.GateMaxOffer;
-        if (IsTurn(Tuning.IncrementalUpgradePopupOfferStartLevel, Tuning.IncrementalUpgradePopupOfferFrequency) && HasUpgradeToOffer)
+        if (IsTurn(Tuning.IncrementalUpgradePopupOfferStartLevel, Tuning.IncrementalUpgradePopupOfferFrequency)
+            && HasUpgradeToOffer)
             return SkillTypes.IncrementalUpgradeOffer;
         return null;
     }

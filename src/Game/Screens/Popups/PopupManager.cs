@@ -168,7 +168,8 @@ public sealed class PopupManager : MonoSingleton<PopupManager>, IOfferListener
     private void CheckMoneyTrigger()
     {
         var save = PersistData.Instance;
-        float[] costs = [save.CapacityUpgradeCost, save.IncomeUpgradeCost, save.FireRateUpgradeCost, save.BulletLevelUpUpgradeCost];
+        float[] costs =
+            [save.CapacityUpgradeCost, save.IncomeUpgradeCost, save.FireRateUpgradeCost, save.BulletLevelUpUpgradeCost];
         if (save.Money < costs.Min()) RequestLateOffer("not_enough_money");
     }
 

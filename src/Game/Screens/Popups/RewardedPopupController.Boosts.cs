@@ -133,7 +133,8 @@ public sealed partial class RewardedPopupController
         Save.CurrentIncrementalOfferUpgradeAmount = amount;
 
         Present($"INCREASE x{amount}\n{name}", _incrementalUpgradeParentObj, _arrowIcon, _permanentObj);
-        _incrementalIconUILeft.Sprite = _incrementalIconUIRight.Sprite = _incrementalIcons[isPower ? PowerStepIndex : CapacityStepIndex];
+        _incrementalIconUILeft.Sprite = _incrementalIconUIRight.Sprite =
+            _incrementalIcons[isPower ? PowerStepIndex : CapacityStepIndex];
         _currentIncrementalLevelName.Text = _targetIncrementalLevelName.Text = isPower ? "POWER" : "CAPACITY";
         (_currenIncrementalLevelText.Text, _targetIncrementalLevelText.Text) = ($"{current}", $"{current + amount}");
         Pulse(_incrementalIconUIRight.Node, scale: 0.97f, seconds: 0.58f);

@@ -11,7 +11,8 @@ public sealed partial class RewardedPopupController
 
     private static RewardedManager Grants => RewardedManager.Instance;
 
-    private static bool CanSkipVideo => Save.DebugSystem_IsRewardedDisabled || Save.IsPurchasedLimitlessSkip || Save.SkipRewardedAmount > 0;
+    private static bool CanSkipVideo =>
+        Save.DebugSystem_IsRewardedDisabled || Save.IsPurchasedLimitlessSkip || Save.SkipRewardedAmount > 0;
 
     public void Claim(bool isSecondCurrencyUsed)
     {
@@ -108,6 +109,7 @@ public sealed partial class RewardedPopupController
     {
         GameManager.Instance.DisableTapToStart = true;
         this.WaitAndAction(OutOfTokensStartDelay, () => GameManager.Instance.DisableTapToStart = false);
-        this.WaitAndAction(OutOfTokensShopDelay, () => IapPanelController.Instance.DirectSecondCurrencyShop(isOutOfCurrency: true));
+        this.WaitAndAction(OutOfTokensShopDelay,
+            () => IapPanelController.Instance.DirectSecondCurrencyShop(isOutOfCurrency: true));
     }
 }

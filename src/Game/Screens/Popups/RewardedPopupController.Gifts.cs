@@ -23,7 +23,8 @@ public sealed partial class RewardedPopupController
     public void OpenFreeSecondCurrencyPopup()
     {
         Open("FREE TOKEN!", "");
-        Present($"GET YOUR\nFREE x{FreeTokens} TOKEN", _freeSecondCurrencyObj, _popupIconBgObj, _freeSecondCurrencyGetButton.Node);
+        Present($"GET YOUR\nFREE x{FreeTokens} TOKEN",
+            _freeSecondCurrencyObj, _popupIconBgObj, _freeSecondCurrencyGetButton.Node);
     }
 
     public void OnGetEndGameGun()

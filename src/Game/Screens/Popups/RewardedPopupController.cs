@@ -119,16 +119,16 @@ public sealed partial class RewardedPopupController : MonoSingleton<RewardedPopu
 
     private void Choose(SkillTypes kind) => CurrentOffer = Array.Find(AllOffers, offer => offer.SkillType == kind);
 
-    private void Report(PopupStatusTypes status) => EventLogManager.Instance.LogPopUpEvent(CurrentOffer!.SkillEventKeyName, status, "");
+    private void Report(PopupStatusTypes status) =>
+        EventLogManager.Instance.LogPopUpEvent(CurrentOffer!.SkillEventKeyName, status, "");
 
-    /// <summary>Opens the popup empty: several can follow each other in one level, and none may show what the last one left.</summary>
+    /// <summary>Opens the popup empty: a level can have several, and none may show what the last one left.</summary>
     private void Open(string? title, string? description)
     {
         StopMotion();
         foreach (var content in _offersHolder.Children) content.Active = false;
-        Button[] buttons =
-            [_claimButton, _secondCurrencyButton, _noThanksButton, _freeSecondCurrencyGetButton, _getButtonEndGameGun, _getNewWeapon];
-        foreach (var button in buttons) button.Node.Active = false;
+        _claimButton.Node.Active = _secondCurrencyButton.Node.Active = _noThanksButton.Node.Active = false;
+        _freeSecondCurrencyGetButton.Node.Active = _getButtonEndGameGun.Node.Active = _getNewWeapon.Node.Active = false;
         _boostDescText.Node.Parent!.Active = false;
 
         (_boostNameText.Text, _boostDescText.Text) = (title ?? "", description ?? "");

@@ -19,7 +19,7 @@ internal sealed class RunGallery : IGalleryArea
 
         studio.Game("level-2", game =>
         {
-            Open(game, save => save.CurrentLevel = 2);
+            Open(game, save => (save.CurrentLevel, save.IsTutorialDisabled) = (2, true));
             game.Shoot("start");
             EventManager.OnGameStart?.Invoke();
             for (var picture = 1; picture <= 7; picture++)

@@ -37,7 +37,8 @@ internal sealed class ScreenGallery : IGalleryArea
         {
             game.TapAt(new Vector2(Screen.Width, Screen.Height) / 2);
             game.Run(3);
-            InGameUIManager.Instance.MoneySendUi(LevelManager.Instance.PlayerController.Node.Position + 4 * Vector3.UnitZ, 120, 10);
+            var ahead = LevelManager.Instance.PlayerController.Node.Position + 4 * Vector3.UnitZ;
+            InGameUIManager.Instance.MoneySendUi(ahead, 120, 10);
         }, seconds: 0.4);
     }
 
@@ -94,7 +95,7 @@ internal sealed class ScreenGallery : IGalleryArea
         game.App.MakeCurrent();
         var save = PersistData.Instance;
         (save.CurrentLevel, save.LevelCounter) = (level, Math.Min(level, LevelManager.ShippedLevels));
-        save.IsGameUpdated_v3_2_0 = save.IsGameUpdatedGenericWeaponProgress = true;
+        save.StoreReviewDone = save.IsGameUpdated_v3_2_0 = save.IsGameUpdatedGenericWeaponProgress = true;
         arrange?.Invoke(save);
 
         game.App.Start(GameScenes.Level);
