@@ -5,9 +5,9 @@ namespace TrigLoom.Game;
 /// <summary>Applies the four permanent upgrades. Whether the money suffices, and when to save, is up to the caller.</summary>
 public sealed class IncrementalManager : MonoSingleton<IncrementalManager>
 {
-    private const int LastFireRateLevel = 40;
-    private const float FireRatePerStep = -0.007f;
-    private const float IncomePerStep = 1.5f;
+    internal const int LastFireRateLevel = 40;
+    internal const float FireRatePerStep = -0.007f;
+    internal const float IncomePerStep = 1.5f;
 
     public int MaxFireRateLevel { get; set; } = LastFireRateLevel;
 

@@ -6,7 +6,6 @@ namespace TrigLoom.Game;
 /// <summary>The weapon-evolution bar: every upgrade step fills it, and a full bar offers the next gun model.</summary>
 public sealed class WeaponUpgradeController : Component
 {
-    private const int UpgradeKinds = 4;
     private const int CapWithoutBar = 100;
     private const float FillSeconds = 0.2f;
 
@@ -24,8 +23,6 @@ public sealed class WeaponUpgradeController : Component
 
     private static int Gun => Save.CurrentGunEvolveSkinIndex;
 
-    private static bool HasNextGun => Gun < Player.Hands[0].GunSkins.Length - 1;
-
     /// <summary>Finishes a change of gun model. The caller has put the new one in the save, and writes the save.</summary>
     public void SetNewWeapon()
     {
@@ -39,7 +36,7 @@ public sealed class WeaponUpgradeController : Component
         Save.IsEndGameGunActive = false;
 
         _fillImage.FillAmount = 0;
-        if (HasNextGun) AimAtNextGun();
+        if (WeaponProgress.HasNextGun) AimAtNextGun();
         else DisabledWeaponUpgradeProgress();
 
         EventManager.OnIncomeChange?.Invoke();
@@ -60,7 +57,7 @@ public sealed class WeaponUpgradeController : Component
 
     protected override void OnStart()
     {
-        if (HasNextGun && Tuning.IsWeaponUpgradeProgressEnable)
+        if (WeaponProgress.HasNextGun && Tuning.IsWeaponUpgradeProgressEnable)
         {
             AimAtNextGun();
             _weaponUpgradeProgressHolder.Active = true;
@@ -81,7 +78,7 @@ public sealed class WeaponUpgradeController : Component
     private void AimAtNextGun()
     {
         // Each upgrade may fill a quarter of every bar so far.
-        var cap = Enumerable.Range(0, Gun + 1).Sum(gun => Tuning.WeaponUpgradeSteps.AtOrLast(gun) / UpgradeKinds);
+        var cap = Enumerable.Range(0, Gun + 1).Sum(WeaponProgress.StepsPerUpgradeOf);
         SetCaps(cap, cap);
         (_currentGun.Sprite, _nextGun.Sprite) = (_gunImages[Gun], _gunImages[Gun + 1]);
         SetWeaponUpgradeFillBar();

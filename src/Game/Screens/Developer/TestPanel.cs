@@ -5,10 +5,6 @@ namespace TrigLoom.Game;
 /// <summary>The testers' panel for popups, the tutorial, skins and upgrades. Its start only fills the controls.</summary>
 public sealed partial class TestPanel : DeveloperPanel
 {
-    private const int LastFireRateLevel = 40;
-    private const float FireRatePerStep = 0.007f;
-    private const float IncomePerStep = 1.5f;
-
     internal Node Panel = null!;
     internal Toggle PopupDisableToggle = null!;
     internal Toggle FirstLevelPositionToggle = null!;
@@ -33,7 +29,7 @@ public sealed partial class TestPanel : DeveloperPanel
         for (var steps = NumberIn(BulletPowerTextField); steps > 0; steps--) AddPower();
         for (var steps = NumberIn(CapacityField); steps > 0; steps--) AddCapacity();
         for (var steps = NumberIn(IncomeTextField); steps > 0; steps--)
-            Save.Income += Tuning.IncomeIncrementalRewardedMultiplier * IncomePerStep;
+            Save.Income += Tuning.IncomeIncrementalRewardedMultiplier * IncrementalManager.IncomePerStep;
         AddFireRate(NumberIn(FireRateTextField));
     }
 
@@ -75,10 +71,10 @@ public sealed partial class TestPanel : DeveloperPanel
         if (steps <= 0) return;
 
         var rate = Save.FireRate;
-        for (var step = 0; step < steps && Save.FireRateLevel <= LastFireRateLevel; step++)
+        for (var step = 0; step < steps && Save.FireRateLevel <= IncrementalManager.LastFireRateLevel; step++)
         {
             Save.FireRateLevel += StepSize;
-            rate -= StepSize * FireRatePerStep;
+            rate += StepSize * IncrementalManager.FireRatePerStep;
         }
 
         SetFireRate(rate);

@@ -10,7 +10,9 @@ internal static class WeaponProgress
     public static bool HasNextGun => Gun < GunCount - 1;
 
     /// <summary>The most steps that one upgrade can take with the present gun.</summary>
-    public static int StepsPerUpgrade => RemoteController.Instance.WeaponUpgradeSteps.AtOrLast(Gun) / UpgradeKinds;
+    public static int StepsPerUpgrade => StepsPerUpgradeOf(Gun);
 
     private static int Gun => PersistData.Instance.CurrentGunEvolveSkinIndex;
+
+    public static int StepsPerUpgradeOf(int gun) => RemoteController.Instance.WeaponUpgradeSteps.AtOrLast(gun) / UpgradeKinds;
 }

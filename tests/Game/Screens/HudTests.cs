@@ -1,0 +1,230 @@
+using TrigLoom.Content;
+using TrigLoom.Engine.UI;
+using TrigLoom.Simulator;
+using static TrigLoom.Game.Tests.ScreenSteps;
+
+namespace TrigLoom.Game.Tests;
+
+public sealed class HudTests
+{
+    private static readonly string[] SideOffers = ["Double gun", "Triple gun", "Gate boost", "First power boost", "Power boost"];
+
+    [Fact]
+    public void The_first_level_has_no_upgrades_and_the_first_tap_clears_the_start_screen()
+    {
+        using var game = Open(1);
+        Assert.True(game.Shows("LEVEL 1") && game.Shows("TAP TO START") && game.CanTap("Shop"));
+        Assert.False(game.Shows("POWER"));
+
+        game.StartRun().Step();
+        Assert.False(game.Shows("TAP TO START") || game.CanTap("Shop"));
+        Assert.True(game.CanTap("Settings"));
+    }
+
+    [Fact]
+    public void The_second_level_holds_the_start_until_an_upgrade_is_bought()
+    {
+        using var game = Open(2);
+        Assert.Equal(["POWER", "0/3", "22.0$"], game.TextsOn("POWER"));
+        game.AssertTidy();
+        Assert.Throws<InvalidOperationException>(game.StartRun);
+
+        game.Step();
+        game.Tap("POWER");
+        game.Run(1);
+        Assert.Equal(["POWER", "1/3", "33.0$"], game.TextsOn("POWER"));
+        game.StartRun();
+    }
+
+    [Theory]
+    [InlineData(22, 0, 0, "0/3", "22.0$", true, false)]
+    [InlineData(21.9f, 0, 0, "0/3", "22.0$", false, true)]
+    [InlineData(9999, 3, 0, "3/3", "MAX LEVEL", false, false)]
+    [InlineData(22, 3, 6, "1", "22.0$", true, false)]
+    public void An_upgrade_is_bought_free_or_at_its_limit(
+        float money, int steps, int gun, string level, string cost, bool canBuy, bool isFree)
+    {
+        using var game = Open(4, save =>
+            (save.Money, save.WeaponProgressIncomeCounter, save.CurrentGunEvolveSkinIndex) = (money, steps, gun));
+
+        Assert.Equal(["INCOME", level, cost], game.TextsOn("INCOME"));
+        Assert.Equal((canBuy, isFree), (game.CanTap("INCOME"), game.CanTap("Free INCOME")));
+        Assert.Equal(!canBuy, Scenes.FindNode("INCOME")!.Get<Group>().IsGrey);
+    }
+
+    [Fact]
+    public void A_free_upgrade_takes_tokens_while_they_last_and_then_a_video()
+    {
+        using var game = Arrange(4, save => (save.IsStarterSecondCurrencyAssigned, save.SecondCurrencyAmount) = (true, 3))
+            .WithRemote("Income_Incremental_Rewarded_Multiplier", 2).Launched().WithViewer(AdViewer.Patient);
+        Assert.True(game.Shows("FREE x2"));
+        game.AssertTidy();
+
+        game.Tap("Free INCOME");
+        Assert.Equal((2, 1), (game.Save.WeaponProgressIncomeCounter, game.Save.SecondCurrencyAmount));
+        Assert.Contains("IncomeIncremental -2 1", game.Transactions());
+
+        game.Tap("Free POWER");
+        Assert.Equal(0, game.Save.WeaponProgressBulletLevelUpCounter);
+        game.SitThroughVideo();
+        Assert.Equal((1, 1), (game.Save.WeaponProgressBulletLevelUpCounter, game.Save.SecondCurrencyAmount));
+    }
+
+    [Theory]
+    [InlineData(4, false, "")]
+    [InlineData(5, false, "Double gun")]
+    [InlineData(8, true, "Triple gun,Gate boost")]
+    [InlineData(14, false, "Double gun,Gate boost,First power boost")]
+    [InlineData(15, false, "Double gun,Gate boost,Power boost")]
+    public void Side_offers_come_with_the_levels(int level, bool ownsDoubleGun, string expected)
+    {
+        using var game = Open(level, save => (save.IsPopupDisabled, save.IsPurchasedDoubleGun) = (true, ownsDoubleGun));
+        Assert.Equal(expected, string.Join(',', SideOffers.Where(game.CanTap)));
+
+        game.StartRun().Step();
+        Assert.Equal(expected.Replace(",First power boost", ""), string.Join(',', SideOffers.Where(game.CanTap)));
+    }
+
+    [Fact]
+    public void Side_offers_are_paid_with_tokens_and_go_when_taken()
+    {
+        using var game = Open(15, save =>
+            (save.IsPopupDisabled, save.IsStarterSecondCurrencyAssigned, save.SecondCurrencyAmount) = (true, true, 20));
+
+        foreach (var offer in new[] { "Double gun", "Triple gun", "Gate boost", "Power boost" }) game.WaitAndTap(offer, within: 1);
+
+        Assert.DoesNotContain(SideOffers, game.CanTap);
+        Assert.Equal(20 - 3 - 4 - 2 - 2, game.Save.SecondCurrencyAmount);
+        Assert.Equal(3, game.FindAll<PlayerAttackController>().Count);
+    }
+
+    [Fact]
+    public void Without_a_video_the_gate_boost_stays_and_says_so()
+    {
+        using var game = Arrange(8, save => (save.IsPopupDisabled, save.IsStarterSecondCurrencyAssigned) = (true, true));
+        game.App.Get<SimulatedMediation>().Rewarded.Script.Fills = false;
+        game.Opened().Tap("Gate boost");
+        game.Run(0.5);
+        Assert.True(game.Shows("No video") && game.CanTap("Gate boost"));
+
+        game.Run(2);
+        Assert.False(game.Shows("No video"));
+    }
+
+    [Fact]
+    public void Settings_pause_the_game_and_their_switches_outlast_a_restart()
+    {
+        using var first = Open(4);
+        first.Tap("Settings");
+        first.WaitAndTap("Sound");
+        first.Tap("Vibration");
+        Assert.Equal((0f, 0f, false), (Time.Scale, Sound.Volume, Haptics.IsEnabled));
+        first.Run(0.5);
+        first.AssertTidy();
+        first.Tap("Close");
+        Assert.Equal(1, Time.Scale);
+
+        var game = first.Close().Opened();
+        Assert.Equal((0f, false), (Sound.Volume, Haptics.IsEnabled));
+        var heard = new List<SoundClip>();
+        Sound.Started += voice => heard.Add(voice.Clip);
+        game.Tap("Settings");
+        game.WaitAndTap("Sound");
+        Assert.Equal((1f, false), (Sound.Volume, Haptics.IsEnabled));
+        Assert.Equal([ButtonSound.Click, ButtonSound.Click], heard);
+    }
+
+    [Fact]
+    public void The_settings_link_to_the_support_mail_and_the_privacy_page()
+    {
+        using var game = Arrange(4).Launched();
+        game.Tap("Settings");
+        game.WaitAndTap("Contact");
+        var mail = game.App.Get<SimulatedAddressOpener>().Opened.Last();
+        Assert.Contains("subject=Trig Loom Feedback", Uri.UnescapeDataString(mail));
+
+        game.WaitAndTap("Privacy");
+        game.RunUntil(() => game.Service.Received.To("/v3/settings").Count == 1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_no_ads_panel_pauses_and_sells_nothing_to_a_banned_player(bool isBanned)
+    {
+        using var game = Arrange(4).Launched();
+        game.Service.Scenario = game.Service.Scenario.With("purchase_ban.is_banned", isBanned);
+        game.Tap("No ads");
+        game.Run(1);
+        Assert.Equal((0f, !isBanned), (Time.Scale, InGameUIManager.Instance._removeAdsPurchaseButton.Interactable));
+        game.AssertTidy();
+
+        if (isBanned) game.Tap("OK");
+        game.WaitAndTap("No thanks");
+        Assert.Equal(1, Time.Scale);
+        Assert.True(game.CanTap("Free POWER"));
+    }
+
+    [Theory]
+    [InlineData(0, 6, 1, 7)]
+    [InlineData(6, 12, 2, 13)]
+    [InlineData(7, 13, 3, 14)]
+    [InlineData(30, 18, 3, 18)]
+    public void The_cylinders_show_the_chambers_owned_and_one_more(int magazines, int loaded, int rows, int next)
+    {
+        var level = TestLevels.With(level => level.MiniGameDatas.Add(new MiniGameData { IsMainGate = true }.At(0, 20)));
+        using var game = Arrange(4, save => save.CurrentMagazineCount = magazines).WithLevel(level).Opened();
+        var (hud, gate) = (InGameUIManager.Instance, game.Find<GunEvolutionGateController>().LeftMagazineImage);
+
+        Assert.Equal((loaded, rows), (hud._leftMagazineImage.Loaded, hud._leftMagazineImage.Rows));
+        Assert.Equal(next, hud._rightMagazineImage.Loaded);
+        Assert.Equal(loaded, gate._chambers.Count(chamber => chamber.MaterialOf(0) == gate._loadedMaterial));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(10, true)]
+    public void Coins_fly_to_the_counter_and_all_but_a_single_one_show_the_amount(int count, bool showsAmount)
+    {
+        using var game = Open(4);
+        var hud = InGameUIManager.Instance;
+        hud.MoneySendUi(new Vector3(0, 0, 4), 12.5f, count);
+        var coins = hud.Node.Children.Where(child => child.Name == "Coin").ToList();
+        game.Step();
+        Assert.Equal((count, showsAmount), (coins.Count, game.Shows("13$")));
+
+        game.Run(1.37);
+        Assert.All(coins, coin => Assert.InRange(Vector3.Distance(coin.Position, hud._collectableTargetTransform.Position), 0, 20));
+        game.Run(0.2);
+        Assert.DoesNotContain(coins, coin => coin.IsAlive);
+    }
+
+    [Fact]
+    public void A_collected_coin_flies_off_and_is_back_in_its_place_for_the_next_time()
+    {
+        using var app = new TestApp();
+        var canvas = Node.Create("Screen").AsCanvas();
+        var (coin, counter) = (canvas.AddRect("Coin").At(10, 20).Hidden(), canvas.AddRect("Counter").At(400, 800));
+        coin.Node.Add(new MoneyCollectedAnimation { targetTransform = counter.Node });
+
+        coin.Node.Active = true;
+        app.Run(0.55);
+        Assert.True(coin.AnchoredPosition.X > 200);
+        app.Run(0.5);
+        Assert.Equal((false, Vector3.Zero, new Vector2(10, 20)), (coin.Node.Active, coin.Node.LocalScale, coin.AnchoredPosition));
+    }
+
+    [Fact]
+    public void The_largest_figures_fit()
+    {
+        using var game = Open(10_000, save =>
+        {
+            (save.IsPopupDisabled, save.IsStarterSecondCurrencyAssigned, save.SecondCurrencyAmount) = (true, true, 99_999);
+            (save.Money, save.CapacityUpgradeCost, save.IncomeUpgradeCost) = (999.9e12f, 999.9e12f, 999.94e12f);
+        });
+
+        Assert.True(game.Shows("LEVEL 10000") && game.Shows("999.9T$"));
+        game.AssertTidy();
+    }
+}
