@@ -26,6 +26,8 @@ public sealed class EnemyTests
         Assert.Equal(("10", false), (gate._moneyText.Text, gate._moneyPopup.Node.Active));
         range.WalkTo();
         Assert.Equal(10, range.Game.Save.Money);
+        Assert.Equal(10, InGameUIManager.Instance.Node.Children.Count(child => child.Name == "Coin"));
+        Assert.Contains("10$", range.Game.Texts());
     }
 
     [Fact]

@@ -91,7 +91,8 @@ public sealed class HudTests
         using var game = Open(15, save =>
             (save.IsPopupDisabled, save.IsStarterSecondCurrencyAssigned, save.SecondCurrencyAmount) = (true, true, 20));
 
-        foreach (var offer in new[] { "Double gun", "Triple gun", "Gate boost", "Power boost" }) game.WaitAndTap(offer, within: 1);
+        foreach (var offer in new[] { "Double gun", "Triple gun", "Gate boost", "Power boost" })
+            game.WaitAndTap(offer, within: 1);
 
         Assert.DoesNotContain(SideOffers, game.CanTap);
         Assert.Equal(20 - 3 - 4 - 2 - 2, game.Save.SecondCurrencyAmount);
@@ -195,7 +196,8 @@ public sealed class HudTests
         Assert.Equal((count, showsAmount), (coins.Count, game.Shows("13$")));
 
         game.Run(1.37);
-        Assert.All(coins, coin => Assert.InRange(Vector3.Distance(coin.Position, hud._collectableTargetTransform.Position), 0, 20));
+        var counter = hud._collectableTargetTransform.Position;
+        Assert.All(coins, coin => Assert.InRange(Vector3.Distance(coin.Position, counter), 0, 20));
         game.Run(0.2);
         Assert.DoesNotContain(coins, coin => coin.IsAlive);
     }
@@ -205,14 +207,16 @@ public sealed class HudTests
     {
         using var app = new TestApp();
         var canvas = Node.Create("Screen").AsCanvas();
-        var (coin, counter) = (canvas.AddRect("Coin").At(10, 20).Hidden(), canvas.AddRect("Counter").At(400, 800));
+        var (coin, counter) = (canvas.AddRect("Coin").At(10, 20), canvas.AddRect("Counter").At(400, 800));
+        coin.Node.Active = false;
         coin.Node.Add(new MoneyCollectedAnimation { targetTransform = counter.Node });
 
         coin.Node.Active = true;
         app.Run(0.55);
         Assert.True(coin.AnchoredPosition.X > 200);
         app.Run(0.5);
-        Assert.Equal((false, Vector3.Zero, new Vector2(10, 20)), (coin.Node.Active, coin.Node.LocalScale, coin.AnchoredPosition));
+        Assert.False(coin.Node.Active);
+        Assert.Equal((Vector3.Zero, new Vector2(10, 20)), (coin.Node.LocalScale, coin.AnchoredPosition));
     }
 
     [Fact]

@@ -85,7 +85,8 @@ internal static class ScreenSteps
         {
             Assert.Empty(game.TextProblems());
             Assert.DoesNotContain(game.FindAll<Button>(), button =>
-                button.InParents<Canvas>()!.SortOrder <= Content.ScreenOrder.Toast && button.Rect.ScreenArea.Min.Y < BannerHeight);
+                button.InParents<Canvas>()!.SortOrder <= Content.ScreenOrder.Toast
+                && button.Rect.ScreenArea.Min.Y < BannerHeight);
         }
     }
 }
