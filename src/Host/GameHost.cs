@@ -3,7 +3,9 @@ using TrigLoom.Simulator;
 
 namespace TrigLoom.Host;
 
-/// <summary>The whole system wired into one App, with or without a window. Whoever owns it starts the App and runs its frames.</summary>
+/// <summary>
+/// The whole system wired into one App, with or without a window. Whoever owns it starts the App and runs its frames.
+/// </summary>
 public sealed class GameHost : IDisposable
 {
     private readonly IDisposable _folderLock;

@@ -9,7 +9,8 @@ public sealed record HostOptions(AppOptions App)
 
     /// <summary>Where the player's data lives unless another folder is named.</summary>
     public static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "TrigLoom");
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "TrigLoom");
 
     /// <summary>What the local service answers.</summary>
     public string Scenario { get; init; } = DefaultScenario;

@@ -63,7 +63,8 @@ public sealed record SettingsFile
     internal SdkSettings ForSdk(string service, GameCredentials credentials)
     {
         // The checkout's sites are told apart by host, so on this machine each gets a name of its own.
-        var checkout = (new Uri(service) is { IsLoopback: true } local ? $"http://shop.localhost:{local.Port}" : service) + "/checkout-v3?";
+        var checkout =
+            (new Uri(service) is { IsLoopback: true } local ? $"http://shop.localhost:{local.Port}" : service) + "/checkout-v3?";
         var social = new SocialAddresses(
             Api: service + "/proxy/api/v1",
             HealthCheck: service,

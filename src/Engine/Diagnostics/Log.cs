@@ -7,6 +7,8 @@ public static class Log
 
     public static void Warning(string text) => App.Current.Log.Write(LogLevel.Warning, text);
 
-    /// <summary>Something went wrong that the code expects and handles. For the unexpected there is <see cref="Faults"/>.</summary>
+    /// <summary>
+    /// Something went wrong that the code expects and handles. For the unexpected there is <see cref="Faults"/>.
+    /// </summary>
     public static void Error(string text) => App.Current.Log.Write(LogLevel.Error, text);
 }

@@ -78,7 +78,8 @@ public sealed class LogBook(AppOptions options) : IDisposable
         var path = Path.Combine(options.DataFolder, FileName);
         try
         {
-            _file ??= new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0), Lenient);
+            _file ??= new StreamWriter(
+                new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0), Lenient);
             _file.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {line}");
             _file.Flush();
             if (_file.BaseStream.Position < MaxFileBytes) return;

@@ -28,12 +28,14 @@ public class AppDriver(App app)
 
     /// <summary>Steps until the condition holds, and gives the real seconds that took.</summary>
     /// <exception cref="TimeoutException">It still does not hold after <paramref name="within"/> seconds.</exception>
-    public double RunUntil(Func<bool> condition, double within = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public double RunUntil(
+        Func<bool> condition, double within = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var start = App.Clock.Unscaled;
         while (!condition())
         {
-            if (!app.HasFocus || app.Clock.Unscaled - start > within) throw new TimeoutException($"Waited {within} s in vain for {what}.");
+            if (!app.HasFocus || app.Clock.Unscaled - start > within)
+                throw new TimeoutException($"Waited {within} s in vain for {what}.");
             Step();
         }
 

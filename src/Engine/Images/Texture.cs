@@ -5,7 +5,9 @@ using Svg.Skia;
 
 namespace TrigLoom.Engine;
 
-/// <summary>An unchanging picture. Its pixels are made only when a window asks, and drawn ones at whatever size it asks for.</summary>
+/// <summary>
+/// An unchanging picture. Its pixels are made only when a window asks, and drawn ones at whatever size it asks for.
+/// </summary>
 public sealed partial class Texture
 {
     private readonly Func<float, Pixels> _rasterize;
@@ -27,7 +29,8 @@ public sealed partial class Texture
     public static Texture FromPixels(string name, Pixels pixels) => new(name, pixels.Width, pixels.Height, _ => pixels);
 
     /// <summary>Null unless the bytes are a picture.</summary>
-    public static Texture? Decode(string name, byte[] encoded) => Pixels.Decode(encoded) is { } pixels ? FromPixels(name, pixels) : null;
+    public static Texture? Decode(string name, byte[] encoded) =>
+        Pixels.Decode(encoded) is { } pixels ? FromPixels(name, pixels) : null;
 
     public static Texture FromDrawing(string name, int width, int height, Action<SKCanvas> draw)
     {

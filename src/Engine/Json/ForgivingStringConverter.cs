@@ -12,5 +12,6 @@ internal sealed class ForgivingStringConverter : JsonConverter<string>
             ? Encoding.UTF8.GetString(reader.ValueSpan)
             : reader.GetString();
 
-    public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
+    public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+        writer.WriteStringValue(value);
 }

@@ -6,7 +6,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace TrigLoom.Engine;
 
-/// <summary>Compact JSON. Unknown keys are ignored, missing ones keep their defaults, and bad text is a <see cref="JsonException"/>.</summary>
+/// <summary>
+/// Compact JSON. Unknown keys are ignored, missing ones keep their defaults, and bad text is a <see cref="JsonException"/>.
+/// </summary>
 public static class Json
 {
     /// <summary>
@@ -24,9 +26,12 @@ public static class Json
         Converters = { new ForgivingStringConverter() },
     };
 
-    public static readonly JsonSerializerOptions WithoutNulls = new(General) { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
+    public static readonly JsonSerializerOptions WithoutNulls =
+        new(General) { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
 
-    /// <summary>For saved records: public fields only, in declared order, by exact name. A null leaves a field's default.</summary>
+    /// <summary>
+    /// For saved records: public fields only, in declared order, by exact name. A null leaves a field's default.
+    /// </summary>
     public static readonly JsonSerializerOptions FieldsOnly = new(General)
     {
         PropertyNameCaseInsensitive = false,
@@ -34,7 +39,8 @@ public static class Json
     };
 
     /// <summary>Writes the members of the value's own type, whatever it is declared as.</summary>
-    public static string Write(object? value, JsonSerializerOptions? options = null) => JsonSerializer.Serialize(value, options ?? General);
+    public static string Write(object? value, JsonSerializerOptions? options = null) =>
+        JsonSerializer.Serialize(value, options ?? General);
 
     /// <summary>No text, blank text and "null" all give the default.</summary>
     public static T? Read<T>(string? text, JsonSerializerOptions? options = null) =>

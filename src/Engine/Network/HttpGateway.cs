@@ -36,7 +36,8 @@ public sealed class HttpGateway : IDisposable
 
     public HttpCall Send(HttpRequest request)
     {
-        var call = new HttpCall(request, _app.Clock.Real + (request.TimeoutSeconds > 0 ? request.TimeoutSeconds : LongestCallSeconds));
+        var call =
+            new HttpCall(request, _app.Clock.Real + (request.TimeoutSeconds > 0 ? request.TimeoutSeconds : LongestCallSeconds));
         if (IsHeldByServer is not null) request = request with { Headers = [.. request.Headers, (TraceHeader, call.Trace)] };
 
         var transport = Transport;
@@ -69,7 +70,8 @@ public sealed class HttpGateway : IDisposable
     private void StandStillFor(HttpCall call)
     {
         var since = Stopwatch.GetTimestamp();
-        while (!call.IsDone && !call.IsOverdue && IsHeldByServer?.Invoke(call.Trace) != true && !call.Transfer.Wait(millisecondsTimeout: 1))
+        while (!call.IsDone && !call.IsOverdue && IsHeldByServer?.Invoke(call.Trace) != true
+            && !call.Transfer.Wait(millisecondsTimeout: 1))
             call.IsOverdue = Stopwatch.GetElapsedTime(since) > LongestStandstill;
     }
 }

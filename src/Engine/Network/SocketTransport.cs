@@ -11,11 +11,7 @@ internal sealed class SocketTransport : IHttpTransport, IDisposable
     private const int MaxRedirects = 5;
     private const int FirstErrorStatus = 400;
 
-    private readonly Lazy<HttpClient> _client = new(() => new HttpClient(
-        new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = false, UseCookies = false, ConnectCallback = ConnectAsync })
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-    });
+    private readonly Lazy<HttpClient> _client = new(() => new HttpClient(NewHandler()) { Timeout = Timeout.InfiniteTimeSpan });
 
     public async Task<HttpAnswer> SendAsync(HttpRequest request, CancellationToken aborted)
     {
@@ -45,12 +41,16 @@ internal sealed class SocketTransport : IHttpTransport, IDisposable
         if (_client.IsValueCreated) _client.Value.Dispose();
     }
 
+    private static SocketsHttpHandler NewHandler() =>
+        new() { AllowAutoRedirect = false, UseProxy = false, UseCookies = false, ConnectCallback = ConnectAsync };
+
     private static HttpRequestMessage MessageFor(HttpRequest request, Uri address)
     {
         var message = new HttpRequestMessage(new HttpMethod(request.Method), address);
         if (request.Body is not null) message.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(request.Body));
         foreach (var (name, value) in request.Headers)
-            if (!message.Headers.TryAddWithoutValidation(name, value)) message.Content?.Headers.TryAddWithoutValidation(name, value);
+            if (!message.Headers.TryAddWithoutValidation(name, value))
+                message.Content?.Headers.TryAddWithoutValidation(name, value);
         return message;
     }
 

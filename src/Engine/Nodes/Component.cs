@@ -142,7 +142,9 @@ public abstract class Component : IMortal
     {
     }
 
-    /// <summary>Also when the pair stops interacting: by a change of layer, or because one is switched off or destroyed.</summary>
+    /// <summary>
+    /// Also when the pair stops interacting: by a change of layer, or because one is switched off or destroyed.
+    /// </summary>
     protected virtual void OnTriggerExit(Collider other)
     {
     }

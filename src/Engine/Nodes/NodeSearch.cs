@@ -7,7 +7,9 @@ public static class NodeSearch
 {
     /// <summary>The node's own first component of that type, which must be there.</summary>
     public static T Get<T>(this Node node) where T : class =>
-        node.TryGet<T>(out var component) ? component : throw new InvalidOperationException($"\"{node}\" has no {typeof(T).Name}.");
+        node.TryGet<T>(out var component)
+            ? component
+            : throw new InvalidOperationException($"\"{node}\" has no {typeof(T).Name}.");
 
     /// <summary>The node's own first component of that type.</summary>
     public static bool TryGet<T>(this Node node, [NotNullWhen(true)] out T? component) where T : class
@@ -53,7 +55,8 @@ public static class NodeSearch
     }
 
     /// <summary>The nearest such component here or above.</summary>
-    public static T? InParents<T>(this Node node) where T : class => node.TryGet<T>(out var own) ? own : node.Parent?.InParents<T>();
+    public static T? InParents<T>(this Node node) where T : class =>
+        node.TryGet<T>(out var own) ? own : node.Parent?.InParents<T>();
 
     /// <summary>The first node of that name below this one.</summary>
     public static Node? Find(this Node node, string name, bool includeInactive = true)

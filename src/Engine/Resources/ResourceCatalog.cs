@@ -19,9 +19,11 @@ public sealed class ResourceCatalog
 
     /// <summary>The names of that type that begin with <paramref name="prefix"/>, in the order they were added.</summary>
     public IEnumerable<string> Names<T>(string prefix = "") where T : class =>
-        _entries.Keys.Where(key => key.Type == typeof(T) && key.Name.StartsWith(prefix, StringComparison.Ordinal)).Select(key => key.Name);
+        _entries.Keys.Where(key => key.Type == typeof(T) && key.Name.StartsWith(prefix, StringComparison.Ordinal))
+            .Select(key => key.Name);
 
-    internal T? Find<T>(string name) where T : class => _entries.TryGetValue((name, typeof(T)), out var entry) ? (T)entry.Value : null;
+    internal T? Find<T>(string name) where T : class =>
+        _entries.TryGetValue((name, typeof(T)), out var entry) ? (T)entry.Value : null;
 
     internal void ReportMissing(string name, Type type)
     {

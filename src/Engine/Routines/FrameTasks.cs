@@ -4,9 +4,11 @@ namespace TrigLoom.Engine;
 public static class FrameTasks
 {
     /// <summary>Scaled seconds: the delay stands still while the game is paused.</summary>
-    public static Task Delay(double seconds, CancellationToken cancellation = default) => For(Wait.Seconds(seconds), cancellation);
+    public static Task Delay(double seconds, CancellationToken cancellation = default) =>
+        For(Wait.Seconds(seconds), cancellation);
 
-    public static Task Until(Func<bool> condition, CancellationToken cancellation = default) => For(Wait.Until(condition), cancellation);
+    public static Task Until(Func<bool> condition, CancellationToken cancellation = default) =>
+        For(Wait.Until(condition), cancellation);
 
     public static async Task For(Wait wait, CancellationToken cancellation = default)
     {

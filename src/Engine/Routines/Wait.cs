@@ -3,7 +3,8 @@ namespace TrigLoom.Engine;
 /// <summary>What a routine yields: the thing it waits for.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, double duration = 0, object? subject = null) => (Kind, Duration, Subject) = (kind, duration, subject);
+    private Wait(WaitKind kind, double duration = 0, object? subject = null) =>
+        (Kind, Duration, Subject) = (kind, duration, subject);
 
     public static Wait NextFrame => default;
 

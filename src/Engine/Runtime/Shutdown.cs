@@ -15,7 +15,9 @@ public static class Shutdown
         app.Quit();
     }
 
-    /// <summary>While frames stand still, hands the answers that come within a second to the routines that wait for them.</summary>
+    /// <summary>
+    /// While frames stand still, hands the answers that come within a second to the routines that wait for them.
+    /// </summary>
     public static void FinishRequests(this App app)
     {
         app.MakeCurrent();

@@ -28,7 +28,9 @@ public sealed class Stage
 
     internal SceneLoad? BackgroundLoad { get; set; }
 
-    /// <summary>Names the code that fills a scene. It adds children to the node it is given; their order is the order of creation.</summary>
+    /// <summary>
+    /// Names the code that fills a scene. It adds children to the node it is given; their order is the order of creation.
+    /// </summary>
     public void Define(int index, Action<Node> build) => _byIndex[index] = build;
 
     /// <summary>Names a scene that can be added on top of another.</summary>

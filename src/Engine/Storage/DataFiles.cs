@@ -13,7 +13,9 @@ public static class DataFiles
     {
         var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Folder)) + Path.DirectorySeparatorChar;
         var path = Path.GetFullPath(name, root);
-        return path.StartsWith(root, StringComparison.Ordinal) ? path : throw new ArgumentException($"\"{name}\" is not a data file.");
+        return path.StartsWith(root, StringComparison.Ordinal)
+            ? path
+            : throw new ArgumentException($"\"{name}\" is not a data file.");
     }
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
@@ -27,11 +29,12 @@ public static class DataFiles
     }
 
     /// <inheritdoc cref="ReadBytes"/>
-    public static string? ReadText(string name) => ReadBytes(name) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
+    public static string? ReadText(string name) =>
+        ReadBytes(name) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
 
     /// <summary>
-    /// Hands the file's text, if there is a file, to <paramref name="parse"/>. A file that cannot be read, or that makes it throw a
-    /// <see cref="JsonException"/>, is set aside, so that the next write does not destroy what might still be rescued.
+    /// Hands the file's text, if there is a file, to <paramref name="parse"/>. A file that cannot be read, or that makes it
+    /// throw a <see cref="JsonException"/>, is set aside, so that the next write does not destroy what might be rescued.
     /// </summary>
     public static void LoadOrSetAside(string name, Action<string> parse)
     {
@@ -43,7 +46,8 @@ public static class DataFiles
         }
         catch (JsonException exception)
         {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(candidate => !Exists(candidate));
+            var aside =
+                Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(candidate => !Exists(candidate));
             Log.Error($"\"{name}\" is damaged and is kept as \"{aside}\": {exception.Message}");
             Attempt("set aside", name, path => File.Move(path, PathOf(aside)));
         }

@@ -25,5 +25,6 @@ public static class NumberText
     /// <summary>Up to fifteen significant digits and no trailing zeros.</summary>
     public static string Plain(double value) => value == 0 ? "0" : value.ToString("G15", CultureInfo.InvariantCulture);
 
-    private static double AsWritten(float value) => double.Parse(value.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+    private static double AsWritten(float value) =>
+        double.Parse(value.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
 }

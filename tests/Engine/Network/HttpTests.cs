@@ -36,7 +36,8 @@ public sealed class HttpTests : IDisposable
             client.Send(Encoding.UTF8.GetBytes("HTTP/1.1 " + reply));
         }).Start();
 
-        var call = Http.Send(new HttpRequest(Address) { Method = "PUT", Body = "{}", Headers = [("Content-Type", "application/json")] });
+        var call =
+            Http.Send(new HttpRequest(Address) { Method = "PUT", Body = "{}", Headers = [("Content-Type", "application/json")] });
         _app.Step();
 
         Assert.Equal((outcome, status, text), (call.Outcome, call.Status, call.Text));

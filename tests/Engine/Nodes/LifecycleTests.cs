@@ -127,7 +127,8 @@ public sealed class LifecycleTests : IDisposable
         first.Active = false;
 
         Assert.Equal(["root", "second"], Scenes.FindAll<Probe>().Select(probe => probe.Node.Name));
-        Assert.Equal(["root", "deep", "second"], root.AllInChildren<Probe>(includeInactive: true).Select(probe => probe.Node.Name));
+        Assert.Equal(
+            ["root", "deep", "second"], root.AllInChildren<Probe>(includeInactive: true).Select(probe => probe.Node.Name));
         Assert.Same(deep, deep.InParents<Probe>());
         Assert.Same(root, first.InParents<Probe>()!.Node);
     }

@@ -14,7 +14,8 @@ public sealed class StorageTests
         KeyValues.SetString("unsaved", "lost");
 
         using var second = first.Relaunch();
-        Assert.Equal((3, float.PositiveInfinity, false), (KeyValues.GetInt("count"), KeyValues.GetFloat("best"), KeyValues.Has("unsaved")));
+        Assert.Equal(
+            (3, float.PositiveInfinity, false), (KeyValues.GetInt("count"), KeyValues.GetFloat("best"), KeyValues.Has("unsaved")));
         Assert.Equal("other type", KeyValues.GetString("count", "other type"));
     }
 

@@ -27,7 +27,8 @@ public sealed class WheelTests
     [InlineData(3, WonderWheelRewardType.Money, 135, 0)]
     [InlineData(6, WonderWheelRewardType.SkipIt, 0, 3)]
     [InlineData(7, WonderWheelRewardType.NoAds1Day, 0, 0)]
-    public void A_spin_stops_on_its_slice_and_its_prize_survives_a_kill(int slice, WonderWheelRewardType type, int money, int tokens)
+    public void A_spin_stops_on_its_slice_and_its_prize_survives_a_kill(
+        int slice, WonderWheelRewardType type, int money, int tokens)
     {
         using var game = AtWheel(Config(slice, type));
         var before = (game.Save.Money, game.Save.SecondCurrencyAmount);
@@ -42,7 +43,8 @@ public sealed class WheelTests
         Assert.Equal(($"{type}", "1"), ($"{claim.Parameter("reward_type")}", $"{claim.Parameter("remaining_limit")}"));
 
         var saved = game.Kill().Save;
-        if (type != WonderWheelRewardType.NoAds1Day) Assert.Equal((before.Money + money, before.SecondCurrencyAmount + tokens), (saved.Money, saved.SecondCurrencyAmount));
+        if (type != WonderWheelRewardType.NoAds1Day)
+            Assert.Equal((before.Money + money, before.SecondCurrencyAmount + tokens), (saved.Money, saved.SecondCurrencyAmount));
     }
 
     [Fact]
@@ -101,7 +103,8 @@ public sealed class WheelTests
 
     private static TestGame AtWheel(string config)
     {
-        var game = TestGame.Create().WithSave(4, save => save.BulletLevelUpUpgradeCost = 110).WithRemote(ConfigKey, config).Start();
+        var game =
+            TestGame.Create().WithSave(4, save => save.BulletLevelUpUpgradeCost = 110).WithRemote(ConfigKey, config).Start();
         game.WaitAndTap("LET'S GO!");
         game.Run(4);
         return game;

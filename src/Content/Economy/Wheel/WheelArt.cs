@@ -11,7 +11,8 @@ internal static class WheelArt
     private const float FaceRadius = 400;
     private const float RimRadius = 424;
 
-    private static readonly Tone[] SliceTones = [Tone.Gold, Tone.Blue, Tone.Red, Tone.Green, Tone.Purple, Tone.Orange, Tone.Pink, Tone.Night];
+    private static readonly Tone[] SliceTones =
+        [Tone.Gold, Tone.Blue, Tone.Red, Tone.Green, Tone.Purple, Tone.Orange, Tone.Pink, Tone.Night];
 
     public static Sprite Face { get; } = Brush.Draw("Wheel face", Size, Size, default, brush =>
     {

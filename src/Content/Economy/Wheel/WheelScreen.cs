@@ -16,7 +16,8 @@ internal static class WheelScreen
     public static void AddPrizeWheel(this Node scene, Widget menu)
     {
         var canvas = scene.AddCanvas("Prize wheel", ScreenOrder.DailyRewards);
-        var manager = canvas.Node.Add(new WonderWheelManager { _cashSprite = Icons.MoneyStack, _show = canvas.Node.Add<WheelSpinShow>() });
+        var manager =
+            canvas.Node.Add(new WonderWheelManager { _cashSprite = Icons.MoneyStack, _show = canvas.Node.Add<WheelSpinShow>() });
         var panel = canvas.AddBox("Wheel panel", Tone.Night.Dark).Fill().Hidden();
         (manager._mainPanel, manager._canvasGroup) = (panel.Node, panel.AsGroup().With(group => group.Alpha = 0));
 
@@ -44,11 +45,14 @@ internal static class WheelScreen
         var title = panel.AddRibbon("Wheel title", "LUCKY WHEEL", Tone.Purple).CenterAt(Align.Top, 0, -270).Node;
         manager._show._title = title.Add(new Animator { DefaultState = "Idle" })
             .Define("Idle", clip => clip.Then(title.TweenScale(1.03f, 0.8f)).Then(title.TweenScale(1, 0.8f)).Loops(Tween.Forever))
-            .Define("Spin3", clip => clip.Then(title.TweenScale(1.06f, 0.15f)).Then(title.TweenScale(1, 0.15f)).Loops(Tween.Forever))
-            .Define("Win", clip => clip.Then(title.TweenScale(1.2f, 0.15f)).Then(title.TweenScale(1, 0.7f).Eased(Ease.OutElastic)));
+            .Define("Spin3", clip => clip
+                .Then(title.TweenScale(1.06f, 0.15f)).Then(title.TweenScale(1, 0.15f)).Loops(Tween.Forever))
+            .Define("Win", clip => clip
+                .Then(title.TweenScale(1.2f, 0.15f)).Then(title.TweenScale(1, 0.7f).Eased(Ease.OutElastic)));
 
         manager._closeButton = panel.AddIconButton("Close wheel", Icons.Close, Tone.Red, 116).At(Align.TopRight, -36, -36);
-        panel.AddIconButton("Wheel information", Icons.Info, Tone.Blue, 116).At(Align.TopRight, -176, -36).Bind(manager.ShowPopup);
+        panel.AddIconButton("Wheel information", Icons.Info, Tone.Blue, 116).At(Align.TopRight, -176, -36)
+            .Bind(manager.ShowPopup);
         return panel.AddCounter("Wheel money", Icons.Coin, "0").At(Align.TopLeft, 60, -52);
     }
 
@@ -100,14 +104,16 @@ internal static class WheelScreen
         (manager._spinCountText, manager._spinCountTextHolder) = (count, count.Node);
 
         manager._spinButton = panel.AddButton("Spin", "SPIN", Tone.Gold, Icons.Video, width: 560, height: 180).At(0, -610);
-        (manager._spinButtonEnabledSprite, manager._spinButtonDisabledSprite) = (ThemeSprites.Button(Tone.Gold), ThemeSprites.Button(Tone.Slate));
+        (manager._spinButtonEnabledSprite, manager._spinButtonDisabledSprite) =
+            (ThemeSprites.Button(Tone.Gold), ThemeSprites.Button(Tone.Slate));
         manager._spinButton.Node.Add<PointerEventTrigger>();
         manager._spinButton.Node.Add<ButtonBounce>();
     }
 
     private static void AddPrize(Widget panel, WheelSpinShow show, Node counterIcon)
     {
-        show._bigWinParticles = IconBurst.AddTo(panel.AddRect("Jackpot").At(0, WheelY), "Stars", Icons.Star, count: 18, reach: 640, seconds: 1.4f);
+        show._bigWinParticles =
+            IconBurst.AddTo(panel.AddRect("Jackpot").At(0, WheelY), "Stars", Icons.Star, count: 18, reach: 640, seconds: 1.4f);
 
         var holder = panel.AddRect("Prize").At(0, WheelY);
         show._flyParticle = holder.AddIcon("Flying prize", Icons.Star, 130).Hidden().Node;
@@ -123,7 +129,8 @@ internal static class WheelScreen
     {
         show._audioSource = show.Node.Add<SoundSource>();
         (show._spinSound, show._spinStartSound) = (WheelSounds.Ticking, WheelSounds.Whoosh);
-        (show._jackpotSound, show._pointEarnedSound, show._pointFlyCompleteSound) = (WheelSounds.Jackpot, WheelSounds.Win, WheelSounds.Arrival);
+        (show._jackpotSound, show._pointEarnedSound, show._pointFlyCompleteSound) =
+            (WheelSounds.Jackpot, WheelSounds.Win, WheelSounds.Arrival);
     }
 
     private static void AddInformation(Widget panel, WonderWheelManager manager)

@@ -19,12 +19,14 @@ public sealed class Run
 
     public static Run After(Func<bool> condition, Action action) => Start(Once([Wait.Until(condition)], action));
 
-    public static Run AfterFrame(Action action, int frameCount) => Start(Once(Enumerable.Repeat(Wait.FrameEnd, frameCount), action));
+    public static Run AfterFrame(Action action, int frameCount) =>
+        Start(Once(Enumerable.Repeat(Wait.FrameEnd, frameCount), action));
 
     public static Run EverySecond(float initalDelay, float seconds, Action action) =>
         EverySecondUntil(() => false, seconds, action, initalDelay);
 
-    public static Run EverySecondUntil(Func<bool> condition, float seconds, Action action, float initalDelay = 0, Action? onComplete = null)
+    public static Run EverySecondUntil(
+        Func<bool> condition, float seconds, Action action, float initalDelay = 0, Action? onComplete = null)
     {
         return Start(Repeat());
 

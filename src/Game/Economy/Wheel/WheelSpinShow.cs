@@ -74,7 +74,8 @@ public sealed class WheelSpinShow : Component
         _wheelAnimator.Play("WheelAnim");
         yield return Wait.Seconds(WaitForBlur);
 
-        foreach (var part in _wheelSpinObjects) Revolve(part, -(LastRotateAngle + targetRotation), FinalRotateDuration).Eased(_wheelLastAnimCurve);
+        foreach (var part in _wheelSpinObjects)
+            Revolve(part, -(LastRotateAngle + targetRotation), FinalRotateDuration).Eased(_wheelLastAnimCurve);
         Run.After(FinalRotateDuration, _wheelArm.Wobble);
         yield return Wait.Seconds(BlurLingerSeconds);
 
@@ -104,7 +105,8 @@ public sealed class WheelSpinShow : Component
 
         text.TweenScale(0, 0.15f).Eased(Ease.InBack);
         _flyParticle.Active = true;
-        PrizeHolder.TweenMove(_oldBarFlyParticleTarget.Position, PrizeFlightSeconds).Eased(Ease.InSine).OnComplete(OnPrizeArrived);
+        PrizeHolder.TweenMove(_oldBarFlyParticleTarget.Position, PrizeFlightSeconds).Eased(Ease.InSine)
+            .OnComplete(OnPrizeArrived);
     }
 
     /// <summary>Takes away whatever is left of the last spin.</summary>

@@ -7,7 +7,9 @@ using TrigLoom.Sdk;
 
 namespace Halvora.WonderWheel;
 
-/// <summary>The prize wheel's screen: one spin for each video watched, up to a daily cap. It does nothing until it is initialised.</summary>
+/// <summary>
+/// The prize wheel's screen: one spin for each video watched, up to a daily cap. It does nothing until it is initialised.
+/// </summary>
 public sealed class WonderWheelManager : Component
 {
     private const string ConfigKey = "wonder_wheel_config_v2";
@@ -198,7 +200,8 @@ public sealed class WonderWheelManager : Component
             var configured = Config.PartDatas[i];
             part.Probability = configured.Probability;
             part.RewardType = i == SkipItSlice ? WonderWheelRewardType.SkipIt : configured.RewardType;
-            part.Value = i < PriceShares.Length ? RoundUpToNearest5((int)MathF.Round(price * PriceShares[i], MidpointRounding.ToEven))
+            part.Value =
+                i < PriceShares.Length ? RoundUpToNearest5((int)MathF.Round(price * PriceShares[i], MidpointRounding.ToEven))
                 : i == SkipItSlice ? SkipItValue
                 : configured.Value;
             part.ValueText.SetText(part.Describe());

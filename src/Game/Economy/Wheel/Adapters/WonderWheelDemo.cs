@@ -34,7 +34,8 @@ public sealed class AdvertisementAPI : IAdvertisementAPI
         if (!IsRewardedVideoAvailable()) return;
 
         _rewardCallback = rewardCallback;
-        Ads.showRewardedVideo(VannicRewardedAd.RewardedAdCategory.Gatcha, VannicRewardedAd.RewardedAdSource.Other, "WonderWheelGenericEvent");
+        Ads.showRewardedVideo(
+            VannicRewardedAd.RewardedAdCategory.Gatcha, VannicRewardedAd.RewardedAdSource.Other, "WonderWheelGenericEvent");
     }
 
     private void RewardedAdResultCallback(VNRewardedAdResult result) => _rewardCallback?.Invoke(result);
@@ -46,5 +47,6 @@ public sealed class WonderWheelAPI : IWonderWheelAPI
     {
     }
 
-    public void TrackWonderWheelSpinPointClaimed(int claimedValue, WonderWheelRewardType rewardType) => Log.Info($"Claimed {claimedValue}");
+    public void TrackWonderWheelSpinPointClaimed(int claimedValue, WonderWheelRewardType rewardType) =>
+        Log.Info($"Claimed {claimedValue}");
 }

@@ -2,7 +2,9 @@ using static Halvora.WonderWheel.WonderWheelSettingsStore;
 
 namespace Halvora.WonderWheel;
 
-/// <summary>Limits the spins of one day on the device's calendar. A changed limit starts a new day; the year is not looked at.</summary>
+/// <summary>
+/// Limits the spins of one day on the device's calendar. A changed limit starts a new day; the year is not looked at.
+/// </summary>
 internal static class DailySpinCap
 {
     public static bool HasDailySpinCountReached()

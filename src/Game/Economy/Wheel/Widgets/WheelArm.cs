@@ -28,7 +28,8 @@ public sealed class WheelArm : Component
     public void Flutter()
     {
         Hold();
-        TurnTo(40, 0.1f).Eased(Ease.InOutSine).OnComplete(() => TurnTo(50, 0.2f).Eased(_wheelArmRotatingAnimCurve).Loops(Tween.Forever));
+        TurnTo(40, 0.1f).Eased(Ease.InOutSine)
+            .OnComplete(() => TurnTo(50, 0.2f).Eased(_wheelArmRotatingAnimCurve).Loops(Tween.Forever));
     }
 
     public void LetSwing()
