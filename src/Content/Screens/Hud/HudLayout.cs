@@ -28,7 +28,7 @@ public static class HudLayout
         var panels = scene.AddCanvas("Paused panels", ScreenOrder.Paused);
 
         root.AddTopBar(hud);
-        root.AddCapacityBar(hud).CenterAt(Align.TopLeft, 190, -224);
+        root.AddCapacityBar(hud).CenterAt(Align.TopLeft, 168, -216).Scaled(0.92f);
         hud._weaponUpgradeProgressObject = root.AddWeaponBar(guides).At(Align.Top, 0, -300).Node;
         hud._tapToStart = root.AddHeading("Tap to start", "TAP TO START", 72).At(0, 220).Pulsing().Node;
 
@@ -66,7 +66,7 @@ public static class HudLayout
 
     private static Rect AddCapacityBar(this Widget root, InGameUIManager hud)
     {
-        const float DrumX = 112;
+        const float DrumX = 104;
         var holder = root.AddRect("Capacity").Sized(340, 120).PassingTaps();
         hud._bulletFillBar = holder.AddBar("Bar", Tone.Green).Sized(150, 46).Level;
         hud._leftMagazineImage = holder.AddRect("Now").At(-DrumX, 0).Scaled(0.85f).AddMagazine(extraChambers: 0);
