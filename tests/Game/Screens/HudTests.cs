@@ -166,6 +166,25 @@ public sealed class HudTests
         Assert.True(game.CanTap("Free POWER"));
     }
 
+    [Fact]
+    public void The_banner_has_its_place_until_ads_are_bought_off()
+    {
+        using var game = Open(4);
+        var area = InGameUIManager.Instance._bannerArea!;
+        game.RunUntil(() => area.Node.Active);
+        Assert.Equal(new Vector2(Screen.Width, 150), area.Rect.Size);
+
+        game.Tap("No ads");
+        PermanentNoAds.IsOwned = true;
+        InGameUIManager.Instance.OnRemoveAdPurchaseSuccess();
+        Assert.False(area.Node.Active || game.Shows("NO ADS"));
+        Assert.Equal(1, Time.Scale);
+
+        GameManager.Instance.RestartLevel();
+        game.Run(1);
+        Assert.False(InGameUIManager.Instance._bannerArea!.Node.Active || game.Shows("NO ADS"));
+    }
+
     [Theory]
     [InlineData(0, 6, 1, 7)]
     [InlineData(6, 12, 2, 13)]

@@ -13,6 +13,7 @@ public static class HudLayout
     private const float Edge = 22;
     private const float RailTop = 470;
     private const float RailWidth = 190;
+    private const float RailRoom = 825;
 
     private static readonly Template FloatingAmount = new("Amount", node =>
         node.AsRect().Sized(600, 140).Node.Add(new Label { FontSize = 96, Color = Tone.Gold.Light }).Inked(Tone.Gold.Deep));
@@ -47,7 +48,8 @@ public static class HudLayout
     }
 
     private static Stack AddRail(this Widget root, string name, Align corner, float x) =>
-        root.AddColumn(name, spacing: 18).Stretching(false).Wide(RailWidth).At(corner, x, -RailTop);
+        root.AddColumn(name, spacing: 18).Stretching(false).Wide(RailWidth).At(corner, x, -RailTop)
+            .With(rail => rail.Node.Add(new ShrinkToFit(rail.Rect)));
 
     private static void AddTopBar(this Widget root, InGameUIManager hud)
     {
@@ -91,5 +93,15 @@ public static class HudLayout
                 .Then(toast.Node.TweenScale(0, 0.2f).Eased(Ease.InBack))
                 .Then(() => toast.Node.Active = false);
         });
+    }
+
+    /// <summary>Keeps a rail clear of the upgrades, however many features put a button on it.</summary>
+    private sealed class ShrinkToFit(Rect rail) : Component
+    {
+        protected override void OnLateUpdate()
+        {
+            var scale = Math.Min(1, RailRoom / rail.Height);
+            if (scale != Node.LocalScale.X) Node.LocalScale = new Vector3(scale);
+        }
     }
 }
