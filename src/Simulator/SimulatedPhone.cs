@@ -9,6 +9,7 @@ public static class SimulatedPhone
     {
         app.Provide<IWebBrowser>(app.Get<SimulatedWebBrowser>());
         app.Provide<IHaptics>(app.Get<RecordingHaptics>());
+        app.Provide<IStore>(app.Get<SimulatedStore>());
         InstallDevice(app);
         InstallPartners(app);
     }

@@ -52,8 +52,6 @@ public static class LevelScene
         economy.Add<EventLogManager>();
         economy.Add<RewardedManager>();
         economy.Add<DailyDoubleGunController>();
-        economy.Add<IapPanelController>();
-        economy.Add<IAPDemoScene>();
     }
 
     private static void AddScreens(Node scene)
@@ -63,7 +61,8 @@ public static class LevelScene
         var hud = scene.AddHud();
         scene.AddPrizeWheel(hud.LeftRail);
         scene.AddLevelEnd();
-        scene.AddPopups().Add<IapPopupController>();
+        scene.AddPopups();
+        scene.AddStore(hud);
         scene.AddDistanceSign();
     }
 }

@@ -12,6 +12,9 @@ public static class ScreenOrder
     /// <summary>Panels that pause the game lie over all that may open meanwhile, so that they can always be closed.</summary>
     public const int Paused = 50;
 
+    /// <summary>A purchase can start from any of the above, so its loading panel and its outcome lie over them.</summary>
+    public const int Purchase = 60;
+
     public const int Developer = 80;
     public const int Toast = 90;
 }

@@ -14,7 +14,7 @@ public sealed partial class OmbrixController : IOmbrixController
     private bool _hasLeftFirstScene;
 
     /// <summary>The price of a store product, in US dollars.</summary>
-    public Func<string, decimal> PriceOf { get; set; } = _ => 2.99m;
+    public Func<string, decimal> PriceOf { get; set; } = SimulatedStore.PriceOf;
 
     public string NotificationPermission { get; set; } = "granted";
 

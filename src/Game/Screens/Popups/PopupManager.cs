@@ -1,3 +1,4 @@
+using StudioVannic;
 using TrigLoom.Engine.UI;
 using TrigLoom.Sdk;
 
