@@ -13,7 +13,7 @@ public static class TrackLibrary
         TrackGuns.Install(resources);
     }
 
-    private static PrefabsData Prefabs() => new()
+    internal static PrefabsData Prefabs() => new()
     {
         Collectable = BlockTemplates.Collectable,
         EndGame = FinishTemplates.Finish,

@@ -17,12 +17,13 @@ public sealed class LevelLoadingTests
             level.CylinderDatas.Add(new() { SpawnIndex = 6, EnemyData = { EnemyDatas = [new() { IsActive = true }] } });
         });
         var text = LevelFile.Write(level);
+        var prefabs = TrackLibrary.Prefabs();
 
         Assert.Contains("""
-            [{"SkillAmount":-5,"MovementableDatas":{"MovementSpeed":0},"TransformDatas":{"position":[1,-0.64,2]}}]
+            {"SkillAmount": -5, "MovementableDatas": {"MovementSpeed": 0}, "TransformDatas": {"position": [1, -0.64, 2]}}
             """, text);
-        Assert.Equal(Json.Write(level, Json.FieldsOnly), Json.Write(LevelFile.Read(text), Json.FieldsOnly));
-        Assert.Throws<JsonException>(() => LevelFile.Read("""{"GateData":[]}"""));
+        Assert.Equal(Json.Write(level, Json.FieldsOnly), Json.Write(LevelFile.Read(text, prefabs), Json.FieldsOnly));
+        Assert.Throws<JsonException>(() => LevelFile.Read("""{"GateData":[]}""", prefabs));
     }
 
     [Fact]

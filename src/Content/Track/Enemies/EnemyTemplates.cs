@@ -6,7 +6,7 @@ namespace TrigLoom.Content;
 /// <summary>Groups of bandits, with what they guard or carry.</summary>
 internal static class EnemyTemplates
 {
-    private const float GuardPitch = 1.02f;
+    public const float GuardPitch = 1.02f;
     private const float CarryHeight = 1.72f;
     private const float ChestMoney = 50;
 

@@ -6,8 +6,8 @@ namespace TrigLoom.Content;
 /// <summary>Bullet splitters. The barrels that a level does not set stay as they are here.</summary>
 internal static class SplitterTemplates
 {
-    private const float BarrelHeight = 0.94f;
-    private const float BarrelPitch = 0.5f;
+    public const float BarrelHeight = 0.94f;
+    public const float BarrelPitch = 0.5f;
 
     private static readonly Mesh Barrel = (Cylinder(0.18f, 1.5f, 0, 8).Paint(Tone.Slate.Deep).At(0, 0.1f, 0)
         + Cylinder(0.24f, 0.3f, 0, 8).Paint(Tone.Gold.Main).At(0, 0.8f, 0)).AlongZ();

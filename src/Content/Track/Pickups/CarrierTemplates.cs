@@ -7,8 +7,8 @@ namespace TrigLoom.Content;
 internal static class CarrierTemplates
 {
     private const float PedestalHeight = 1.5f;
-    private const float PivotHeight = 6.4f;
-    private const float SeatHeight = 0.2f;
+    public const float PivotHeight = 6.4f;
+    public const float SeatHeight = 0.2f;
 
     private static readonly Mesh Column = (Box(2.3f, PedestalHeight, 2).Paint(Tone.Slate.Dark, Tone.Slate.Light).Grounded()
         + Box(2.4f, 0.26f, 2.1f).Paint(Tone.Gold.Main).At(0, PedestalHeight - 0.12f, 0)

@@ -12,7 +12,7 @@ public sealed class LevelManager : MonoSingleton<LevelManager>
     internal const int NoLevel = -1;
     internal const int SavedLevel = 1;
 
-    private const float FirstLevelStartDepth = 16;
+    public const float FirstLevelStartDepth = 16;
 
     /// <summary><see cref="NoLevel"/>, <see cref="SavedLevel"/> or the number of a level.</summary>
     internal int _loadLevel = SavedLevel;

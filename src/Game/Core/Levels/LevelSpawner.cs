@@ -3,7 +3,8 @@ namespace TrigLoom.Game;
 /// <summary>
 /// Places a copy of the right template for every record of a level. Objects start in the order they are placed.
 /// </summary>
-public sealed class LevelSpawner(PrefabsData prefabs)
+/// <param name="root">What the objects go below; without it they go to the top of the scene.</param>
+public sealed class LevelSpawner(PrefabsData prefabs, Node? root = null)
 {
     private const int TripleSplitterBarrels = 3;
 
@@ -17,7 +18,7 @@ public sealed class LevelSpawner(PrefabsData prefabs)
 
         // The gate faces the way the finish does, whatever its own record says.
         if (level.DoubleGunGateDatas is { IsThereDoubleGunGate: true } gate)
-            prefabs.DoubleHandGate.Instantiate(gate.TransformDatas.position, level.endGameData.TransformDatas.rotation);
+            prefabs.DoubleHandGate.Instantiate(gate.TransformDatas.position, level.endGameData.TransformDatas.rotation, root);
 
         foreach (var splitter in level.BulletSeperatorsData) Spawn(splitter).Get<Movementable>().SetMovementableData(splitter);
         SpawnAll(level.AimTargetBoardDatas, level.BulletBoxDatas, level.GlassCollectableDatas, level.TargetBoardGateDatas,
@@ -33,7 +34,7 @@ public sealed class LevelSpawner(PrefabsData prefabs)
     private Node Spawn(PlacedRecord record, Template template, Node? holder)
     {
         var node = template.Instantiate(record.TransformDatas.position, record.TransformDatas.rotation);
-        node.SetParent(holder);
+        node.SetParent(holder ?? root);
         Fill(node, record);
         return node;
     }

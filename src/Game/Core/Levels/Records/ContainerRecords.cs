@@ -9,6 +9,19 @@ public sealed class PedestalData : MovableRecord
     public GlassCollectableData GlassCollectableData = new();
     public MagazineCollectableData MagazineCollectableData = new();
     public int PedestalIndex;
+
+    /// <summary>Takes the record as its payload.</summary>
+    public void Carry(PlacedRecord payload)
+    {
+        switch (payload)
+        {
+            case CollectableData data: (PedestalIndex, CollectableData) = (1, data); break;
+            case GateData data: (PedestalIndex, GateData) = (2, data); break;
+            case GlassCollectableData data: (PedestalIndex, GlassCollectableData) = (3, data); break;
+            case MagazineCollectableData data: (PedestalIndex, MagazineCollectableData) = (4, data); break;
+            default: throw new ArgumentException($"A pedestal cannot carry a {payload.GetType().Name}.", nameof(payload));
+        }
+    }
 }
 
 /// <summary>A swinging carrier. It holds a record of every kind it can carry, and uses one.</summary>
@@ -46,6 +59,27 @@ public sealed class CylinderData : PlacedRecord
         10 => MagazineCollectableData,
         _ => null,
     };
+
+    /// <summary>Takes the record as its payload.</summary>
+    public void Carry(PlacedRecord payload)
+    {
+        switch (payload)
+        {
+            case MoneyGateData data: (SpawnIndex, MoneyGateData) = (0, data); break;
+            case BulletGateData data: (SpawnIndex, BulletGateData) = (1, data); break;
+            case GateData data: (SpawnIndex, GateData) = (2, data); break;
+            case GlassCollectableData data: (SpawnIndex, GlassCollectableData) = (3, data); break;
+            case BulletBoxData data: (SpawnIndex, BulletBoxData) = (4, data); break;
+            case CollectableData data: (SpawnIndex, CollectableData) = (5, data); break;
+            case EnemyCollectableData data: (SpawnIndex, EnemyData) = (6, data); break;
+            case TargetBoardGateData data: (SpawnIndex, TargetBoardGateData) = (7, data); break;
+            case ExplodeBarrelData data: (SpawnIndex, ExplodeBarrelData) = (8, data); break;
+            case BulletSeperatorsData data: (SpawnIndex, BulletSeperatorsData) = (9, data); break;
+            case MagazineCollectableData data: (SpawnIndex, MagazineCollectableData) = (10, data); break;
+            case VerticalCollectableData data: (SpawnIndex, VerticalCollectableData) = (11, data); break;
+            default: throw new ArgumentException($"A swing cannot carry a {payload.GetType().Name}.", nameof(payload));
+        }
+    }
 }
 
 /// <summary>What both a stair and a rotating holder can carry.</summary>
