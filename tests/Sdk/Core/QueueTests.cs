@@ -40,6 +40,19 @@ public sealed class QueueTests
         Assert.Single(game.Service.Received.To("/v3/session"));
     }
 
+    [Fact]
+    public void A_record_made_in_the_background_outlives_the_process()
+    {
+        using var first = TestGame.Create().StartSdk();
+        first.App.LoseFocus();
+        Spend(1);
+
+        var game = first.Close().StartSdk();
+        game.Run(10);
+
+        Assert.Equal([1], Delivered(game));
+    }
+
     [Theory]
     [InlineData("refused")]
     [InlineData("hanging")]

@@ -16,12 +16,19 @@ internal sealed class RequestQueue(OmbrixCore core)
     private readonly List<OmbrixRequest> _underWay = [];
     private readonly QueueFile _file = new();
     private bool _isBatchRunning;
+    private bool _isPutAway;
 
     private InternalConfig Config => core.openResponse.internal_config;
 
     private IEnumerable<OmbrixRequest> Undelivered => _failedQueue.Concat(_underWay).Concat(_queue);
 
-    public void Add(OmbrixRequest request) => _queue.Enqueue(request);
+    public void Add(OmbrixRequest request)
+    {
+        _queue.Enqueue(request);
+
+        // Answers still come in while the window closes, and what they report has no later chance to be stored.
+        if (_isPutAway) Save();
+    }
 
     /// <summary>Starts the sends of all new requests, and of the failed ones whose turn has come.</summary>
     public void Process()
@@ -33,11 +40,16 @@ internal sealed class RequestQueue(OmbrixCore core)
     }
 
     /// <summary>The process may be ended in the background, so the requests still under way are stored too.</summary>
-    public void Save() => _file.Save(Undelivered.Take(MAX_FAILED_COUNT));
+    public void Save()
+    {
+        _isPutAway = true;
+        _file.Save(Undelivered.Take(MAX_FAILED_COUNT));
+    }
 
     /// <summary>Takes in the stored requests that are not known already, and starts every back-off afresh.</summary>
     public void Rebuild()
     {
+        _isPutAway = false;
         foreach (var stored in _file.Load())
             if (!Undelivered.Any(stored.IsSameAs)) Retain(stored);
 
