@@ -65,12 +65,14 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void The_id_from_a_user_answer_is_there_at_the_next_launch()
+    public void The_id_from_a_user_answer_is_there_at_later_launches_even_after_one_without_a_network()
     {
         using var first = TestGame.Create().Scripted("/v3/open", Fault.Answer(500), times: 1).StartSdk();
         var userId = Core.userId;
+        var offline = first.NextLaunch();
+        Http.Gateway.IsConnected = false;
 
-        var game = first.NextLaunch().StartSdk();
+        var game = offline.StartSdk().NextLaunch().StartSdk();
 
         Assert.NotEmpty(userId);
         Assert.Equal(userId, (string?)game.Service.Received.To("/v3/open")[0].Data["user_id"]);

@@ -76,5 +76,8 @@ internal sealed class OpenExchange(OmbrixCore core)
 
         Ombrix.Event("fallback_open_response", OmbrixLevel.None);
         core.openResponse = _cached;
+
+        // The stored id can be newer than the cache: a user request may have brought it after that was written.
+        if (core.userId.Length > 0) _cached.user_id = core.userId;
     }
 }
