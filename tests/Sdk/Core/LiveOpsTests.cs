@@ -1,3 +1,4 @@
+using TrigLoom.Game;
 using TrigLoom.Service;
 
 namespace TrigLoom.Sdk.Tests;
@@ -62,6 +63,19 @@ public sealed class LiveOpsTests
 
         Assert.Equal(seconds, game.RunUntil(() => answers.Count > 0), tolerance: 0.1);
         Assert.Equal([null], answers);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(60)]
+    public void An_empty_or_missing_answer_about_an_offer_does_not_keep_the_level_from_starting(int delay)
+    {
+        using var game = TestGame.Create().Scripted("/api/v2/offers", Fault.Answer(204) with { DelaySeconds = delay }).Start();
+        game.RunUntilLevelScene();
+
+        // A session starts with three trigger points, of which each waits three seconds at most.
+        Assert.InRange(game.RunUntil(() => GameManager.Instance.CanGameStart), 0, 9.2);
+        Assert.NotEmpty(game.Service.Received.To("/api/v2/offers"));
     }
 
     [Fact]

@@ -27,14 +27,15 @@ public sealed class PurchaseTests
     [InlineData(200, """{"verified": false, "usd_price": 2.99}""", 0)]
     [InlineData(204, "", 0)]
     [InlineData(500, "", 0)]
-    [InlineData(200, """{"verified": true}""", 61)]
+    [InlineData(200, """{"verified": true, "usd_price": 2.99}""", 61)]
     public void Anything_but_a_timely_verification_answers_false_and_earns_nothing(int status, string body, int delay)
     {
         using var game = TestGame.Create()
             .Scripted("/v3/iap/verify", Fault.Answer(status, body) with { DelaySeconds = delay }).StartSdk();
 
         Assert.Equal([false], Verify(game));
-        Assert.Equal((0, false), (Ltv.LifeTimeRevenue, Ltv.IsBuyer));
+        Assert.Equal((0, false), (Ltv.IapLifetimeRevenue, Ltv.IsBuyer));
+        Assert.InRange(Ltv.LifeTimeRevenue, 0, 0.01); // A banner earns a little meanwhile.
     }
 
     [Theory]

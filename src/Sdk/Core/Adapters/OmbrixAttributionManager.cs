@@ -32,8 +32,7 @@ public sealed class OmbrixAttributionManager : IAttributionOmbrixAdapter
             IsProduction = true,
             SendsInBackground = true,
             OpensDeferredLinks = true,
-            UsesStoreAttribution =
-                isCvUpdateServiceEnabled || !RemoteConfig.GetInstance().GetBool("conversion_value_service_enabled", false),
+            UsesStoreAttribution = isCvUpdateServiceEnabled || !OmbrixCore.IsConversionValueServiceEnabled,
             OnDeferredLink = deepLinkCallback,
             OnSourceChanged = OnSourceChanged,
         });

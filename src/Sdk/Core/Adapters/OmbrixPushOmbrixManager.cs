@@ -48,7 +48,7 @@ public sealed class OmbrixPushOmbrixManager : IPushOmbrixAdapter
         yield return Wait.Until(() => core.sdkIsReady);
         yield return Wait.For(DirectRequest.Post<object>(
             Endpoints.PushRegistration,
-            BaseData.Filled(new DeviceTokenRequest { device_token = token }),
+            DeviceTokenRequest.CreateDeviceTokenRequest(token),
             response =>
             {
                 OmbrixLog.Log(RegistrationTag, $"Response code: {response.responseCode}");
