@@ -7,7 +7,8 @@ public sealed class CheckoutRoutesTests
 {
     private const string Redirect = "https://pay.platform.test/pages/redirect?url=";
 
-    private static readonly RoutingLists Lists = new("platform.test", "help.test", ["wallet.test"], ["/terms"], ["/contact"], ["/mpp/"]);
+    private static readonly RoutingLists Lists =
+        new("platform.test", "help.test", ["wallet.test"], ["/terms"], ["/contact"], ["/mpp/"]);
     private static readonly CheckoutRoutes Routes = new("https://shop.test/checkout-v3?code=1&success_path=%2Fdone%2F", Lists);
 
     [Theory]
@@ -34,6 +35,8 @@ public sealed class CheckoutRoutesTests
     [InlineData("https://evilwallet.test/checkoutnow", "other")]
     [InlineData("https://wallet.test:x@evil.test/checkoutnow", "other")]
     [InlineData("javascript:wallet.test/checkoutnow", "other")]
+    [InlineData("javascript://wallet.test/checkoutnow%0Aalert(1)", "other")]
+    [InlineData("file://shop.test/checkout-v3", "other")]
     [InlineData(Redirect + "not*base64", "other")]
     public void Every_address_has_one_meaning(string url, string meaning) => Assert.Equal(meaning, Classify(url));
 
@@ -42,6 +45,8 @@ public sealed class CheckoutRoutesTests
     [InlineData(Redirect + "bm9wZQ==&url=", "https://wallet.test/pay", "payment")]
     [InlineData(Redirect + "&url=", "https://wallet.test/pay", "other")]
     [InlineData(Redirect, "https://evil.test/checkoutnow", "other")]
+    [InlineData(Redirect, "javascript://wallet.test/pay", "other")]
+    [InlineData("ftp://platform.test/pages/redirect?url=", "https://wallet.test/pay", "other")]
     [InlineData("https://evilplatform.test/pages/redirect?url=", "https://wallet.test/pay", "other")]
     public void Only_the_platform_redirects_and_only_to_the_provider(string start, string target, string meaning) =>
         Assert.Equal(meaning, Classify(start + Convert.ToBase64String(Encoding.UTF8.GetBytes(target))));

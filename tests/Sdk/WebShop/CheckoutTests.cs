@@ -23,8 +23,8 @@ public sealed class CheckoutTests
         Assert.Equal([CloseReasons.Success], shop.Reported(Completed, "reason"));
         Assert.Equal(["channel"], shop.Reported("ombrix_ds_checkout_success", "source"));
         Assert.Matches(
-            @"/checkout-v3\?code=\w+&expiry=\d+&checkout_context=shop_webview&checkout_var=default&client_id=3&webview_type=system_v2"
-            + "&auto_redirect=true&success_path=/checkout-completed-successfully$",
+            @"/checkout-v3\?code=\w+&expiry=\d+&checkout_context=shop_webview&checkout_var=default&client_id=3"
+            + "&webview_type=system_v2&auto_redirect=true&success_path=/checkout-completed-successfully$",
             shop.Reported("ombrix_ds_checkout_started", "url")[0]);
     }
 
@@ -127,6 +127,17 @@ public sealed class CheckoutTests
 
         Assert.Equal((false, "closed"), (OmbrixCheckoutWebView.IsSessionActive, Assert.Single(shop.Calls)));
         Assert.Equal([CloseReasons.Failed], shop.Reported(Completed, "reason"));
+    }
+
+    [Fact]
+    public void Without_the_core_the_checkout_fails_at_once()
+    {
+        using var game = TestGame.Create();
+        var reasons = new List<string>();
+
+        OmbrixCheckoutWebView.Open("https://shop.test/checkout-v3?", reasons.Add, isV2: true, useSafeBrowsing: false, "code");
+
+        Assert.Equal((false, CloseReasons.Failed), (OmbrixCheckoutWebView.IsSessionActive, Assert.Single(reasons)));
     }
 
     [Fact]

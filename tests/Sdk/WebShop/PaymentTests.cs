@@ -46,7 +46,9 @@ public sealed class PaymentTests
         game.Service.Script(Confirm, Fault.Answer(500, ""));
         OmbrixPayments.ConfirmPurchase(payment);
         game.Run(1);
-        Assert.Equal((OmbrixPaymentErrorType.ConfirmPurchaseBackendFailed, "Request Error"), (shop.Errors[0].Type, shop.Errors[0].RawError));
+        Assert.Equal(
+            (OmbrixPaymentErrorType.ConfirmPurchaseBackendFailed, "Request Error"),
+            (shop.Errors[0].Type, shop.Errors[0].RawError));
 
         game.Service.Script(Confirm, Fault.Answer(200, "not even JSON"));
         game.Service.Script(ListPayments, Fault.Delay(3));
@@ -84,7 +86,8 @@ public sealed class PaymentTests
         game.Run(1);
 
         Assert.Equal(
-            ["Unknown", "ConfirmPurchaseInvalidTransaction", "ConfirmPurchaseInvalidTransaction"], shop.Reported("ombrix_ds_error", "type"));
+            ["Unknown", "ConfirmPurchaseInvalidTransaction", "ConfirmPurchaseInvalidTransaction"],
+            shop.Reported("ombrix_ds_error", "type"));
         Assert.Empty(game.Service.Received.To(Confirm));
     }
 

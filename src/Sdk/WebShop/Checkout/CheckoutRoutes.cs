@@ -17,7 +17,8 @@ internal sealed class CheckoutRoutes
     public CheckoutRoutes(string checkoutUrl, RoutingLists lists)
     {
         _checkoutHost = TryParseAbsoluteUri(checkoutUrl, out var uri) ? uri.Host : null;
-        _successPathMarker = NormalizeSuccessPathMarker(ResolveSuccessPathMarker(checkoutUrl)) ?? CheckoutAddress.DefaultSuccessPath;
+        _successPathMarker =
+            NormalizeSuccessPathMarker(ResolveSuccessPathMarker(checkoutUrl)) ?? CheckoutAddress.DefaultSuccessPath;
         _lists = lists;
     }
 
@@ -52,7 +53,8 @@ internal sealed class CheckoutRoutes
 
     /// <summary>Whether a failed load of that address, or of one that is not known, was a load of the checkout itself.</summary>
     public bool IsCheckoutMainFrameLoadingError(string? failingUrl) =>
-        string.IsNullOrEmpty(failingUrl) || (TryParseAbsoluteUri(failingUrl, out var uri) && (_checkoutHost is null || IsCheckoutHost(uri)));
+        string.IsNullOrEmpty(failingUrl)
+        || (TryParseAbsoluteUri(failingUrl, out var uri) && (_checkoutHost is null || IsCheckoutHost(uri)));
 
     public bool IsPaymentProviderCheckoutUrl(Uri uri) =>
         IsPaymentProviderHost(uri) && (PathHas(uri, "checkoutnow") || BarePath(uri).EndsWith("/pay", AnyCase));
@@ -62,7 +64,7 @@ internal sealed class CheckoutRoutes
     /// <summary>Whether it is a legal or help page, which opens over the checkout and not in its place.</summary>
     public bool IsOverlayAllowlistedUrl(Uri uri)
     {
-        if (!IsCheckoutSecondaryPage(uri) || uri.Scheme is not ("http" or "https")) return false;
+        if (!IsCheckoutSecondaryPage(uri) || !IsWeb(uri)) return false;
         if (IsPaymentProviderHost(uri)) return IsPaymentProviderSecondaryUrl(uri);
 
         return uri.Host.Equals(_lists.PaymentPlatformHelpHost, AnyCase)
@@ -94,9 +96,12 @@ internal sealed class CheckoutRoutes
 
     private static bool PathMatchesAnyPattern(Uri uri, string[] patterns) => patterns.Any(pattern => PathHas(uri, pattern));
 
-    private static bool IsWithinDomain(Uri uri, string domain) => uri.Host.Length > 0 && $".{uri.Host}".EndsWith($".{domain}", AnyCase);
+    /// <summary>Only a web address is on a site, although "javascript://wallet/pay" has a host too.</summary>
+    private static bool IsWeb(Uri uri) => uri.Scheme is "http" or "https";
 
-    private bool IsCheckoutHost(Uri uri) => uri.Host.Equals(_checkoutHost, AnyCase);
+    private static bool IsWithinDomain(Uri uri, string domain) => IsWeb(uri) && $".{uri.Host}".EndsWith($".{domain}", AnyCase);
+
+    private bool IsCheckoutHost(Uri uri) => IsWeb(uri) && uri.Host.Equals(_checkoutHost, AnyCase);
 
     private bool IsPaymentProviderHost(Uri uri) => _lists.PaymentProviderHosts.Any(domain => IsWithinDomain(uri, domain));
 
@@ -104,12 +109,14 @@ internal sealed class CheckoutRoutes
 
     private bool IsPaymentProviderSecondaryUrl(Uri uri) =>
         !IsPaymentProviderCheckoutUrl(uri) && !PathHas(uri, "/interstitial/")
-        && PathMatchesAnyPattern(uri, [.. _lists.OverlayPathPatterns, .. _lists.ContactPathPatterns, .. _lists.PaymentSecondaryPathPatterns]);
+        && PathMatchesAnyPattern(
+            uri, [.. _lists.OverlayPathPatterns, .. _lists.ContactPathPatterns, .. _lists.PaymentSecondaryPathPatterns]);
 
     private bool IsPublisherLegalDocumentUrl(Uri uri)
     {
         var isPaymentFlowPath = PathHas(uri, "payflow") || PathHas(uri, RedirectPath);
-        return !isPaymentFlowPath && _checkoutHost is not null && !IsCheckoutHost(uri) && PathMatchesAnyPattern(uri, _lists.OverlayPathPatterns);
+        return !isPaymentFlowPath && _checkoutHost is not null && !IsCheckoutHost(uri)
+            && PathMatchesAnyPattern(uri, _lists.OverlayPathPatterns);
     }
 
     private bool TryDecodePaymentPlatformRedirectUri(Uri redirect, [NotNullWhen(true)] out Uri? paymentUri)
@@ -122,7 +129,8 @@ internal sealed class CheckoutRoutes
             var bytes = new byte[encoded.Length];
             if (encoded.Length == 0 || !Convert.TryFromBase64String(encoded, bytes, out var length)) break;
 
-            if (TryParseAbsoluteUri(Encoding.UTF8.GetString(bytes, 0, length), out paymentUri) && IsPaymentProviderCheckoutUrl(paymentUri))
+            var target = Encoding.UTF8.GetString(bytes, 0, length);
+            if (TryParseAbsoluteUri(target, out paymentUri) && IsPaymentProviderCheckoutUrl(paymentUri))
                 return true;
         }
 
