@@ -2,7 +2,7 @@ namespace TrigLoom.Platform;
 
 /// <summary>
 /// A browser inside the game. Its events come on the main thread, also while it is hidden, and their handlers may navigate or
-/// destroy it. A navigation is filtered, starts, is committed and finishes, or fails; one that is filtered out or stopped just ends.
+/// destroy it. A navigation is filtered, starts, is committed and finishes, or fails; one that is refused or stopped just ends.
 /// </summary>
 public interface IWebView : IMortal
 {

@@ -23,7 +23,8 @@ internal static class CheckoutPages
         routes.Get(SuccessPath, _ => Paid);
         routes.Get(ReturnPath, _ => Page("Checkout cancelled", "<p>You can go back to the game now.</p>"));
         routes.Get("/terms", _ => Page("Terms of sale", "<p>A sample text. This shop is simulated and takes no real money.</p>"));
-        routes.Get("/help", _ => Page("Help", "<p>A sample text. A purchase reaches the game as soon as its checkout closes.</p>"));
+        routes.Get("/help", _ => Page(
+            "Help", "<p>A sample text. A purchase reaches the game as soon as its checkout closes.</p>"));
         routes.Get("/pages/redirect", Redirect);
     }
 
@@ -42,7 +43,10 @@ internal static class CheckoutPages
 
     public static Reply Wallet(CheckoutVisit visit, string productId, double price) => Page(
         "Sample Wallet",
-        $"""<p>{Line(productId, price)}</p><form method="post" action="{HtmlEncode(visit.PayFromWallet)}"><button>Approve</button></form>""");
+        $"""
+        <p>{Line(productId, price)}</p>
+        <form method="post" action="{HtmlEncode(visit.PayFromWallet)}"><button>Approve</button></form>
+        """);
 
     private static string Line(string productId, double price) =>
         string.Create(CultureInfo.InvariantCulture, $"{HtmlEncode(productId)}: ${price:F2} (simulated, no real money)");

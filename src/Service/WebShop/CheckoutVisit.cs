@@ -29,7 +29,8 @@ internal sealed class CheckoutVisit(Call call, string serviceAddress)
     public string PayFromWallet => Pay + "&via=wallet";
 
     /// <summary>The wallet ends on the return address; the sheet reloads, and then posts its success.</summary>
-    public string AfterPaying => At("shop", call.Query("via") == "wallet" ? CheckoutPages.SuccessPath : CheckoutPages.SheetPath + _query);
+    public string AfterPaying =>
+        At("shop", call.Query("via") == "wallet" ? CheckoutPages.SuccessPath : CheckoutPages.SheetPath + _query);
 
     private string At(string site, string path) => $"http://{site}.localhost:{new Uri(serviceAddress).Port}{path}";
 }

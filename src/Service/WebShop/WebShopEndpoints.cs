@@ -52,7 +52,10 @@ internal sealed class WebShopEndpoints(Backend backend, Users users)
     }
 
     private object PendingPayments(Call call) => Db.Query(
-        $"SELECT product_id, price, transaction_id FROM orders WHERE user_id = {call.UserId} AND stage = {Stage.Paid} ORDER BY rowid",
+        $"""
+        SELECT product_id, price, transaction_id FROM orders
+        WHERE user_id = {call.UserId} AND stage = {Stage.Paid} ORDER BY rowid
+        """,
         row => new { PurchasedProduct = new Product(row.GetString(0), row.GetDouble(1)), TransactionId = row.GetString(2) });
 
     private Reply MarkProcessed(Call call)
@@ -82,7 +85,8 @@ internal sealed class WebShopEndpoints(Backend backend, Users users)
         return orders switch
         {
             [{ Stage: not Stage.Open }] => CheckoutPages.Paid,
-            [var order] when order.Expiry > backend.Clock.UnixSeconds => offer(new(call, backend.Address), order.Product, order.Price),
+            [var order] when order.Expiry > backend.Clock.UnixSeconds =>
+                offer(new(call, backend.Address), order.Product, order.Price),
             _ => CheckoutPages.Expired,
         };
     }

@@ -66,7 +66,8 @@ public sealed class PageLoader
             Started?.Invoke(target.Url);
             yield return Wait.NextFrame;
 
-            var call = Http.Send(new HttpRequest(target.Url) { Method = target.Posts ? "POST" : "GET", FollowsRedirects = false });
+            using var call = Http.Send(
+                new HttpRequest(target.Url) { Method = target.Posts ? "POST" : "GET", FollowsRedirects = false });
             yield return call.Finished;
 
             if (call.Status / 100 != 3 || !Uri.TryCreate(new Uri(target.Url), call.Header("Location"), out var next))

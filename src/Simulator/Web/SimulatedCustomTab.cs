@@ -31,7 +31,8 @@ public sealed class SimulatedCustomTab(string url) : ICustomTab
         Look = look;
         _node = Node.Create("CustomTab");
         _node.KeepAcrossScenes();
-        _node.Add(new BrowserSheet(loader, look.FixedHeight > 0 ? Math.Min(look.FixedHeight, Screen.Height) : Screen.Height, Dismiss));
+        var height = look.FixedHeight > 0 ? Math.Min(look.FixedHeight, Screen.Height) : Screen.Height;
+        _node.Add(new BrowserSheet(loader, height, Dismiss));
     }
 
     public void Dismiss()

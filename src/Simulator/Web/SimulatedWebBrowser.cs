@@ -23,5 +23,7 @@ public sealed class SimulatedWebBrowser : IWebBrowser
     public ICustomTab CreateTab(string url) => LastTab = new SimulatedCustomTab(url);
 
     public int ReadDisplayMetric(string name) =>
-        name == "heightPixels" && PhysicalHeight is { } height ? height : throw new InvalidOperationException($"No \"{name}\" to read.");
+        name == "heightPixels" && PhysicalHeight is { } height
+            ? height
+            : throw new InvalidOperationException($"No \"{name}\" to read.");
 }

@@ -17,7 +17,11 @@ public sealed class SimulatedWebView : Component, IWebView
 
     public event Action<WebError>? LoadingFailed { add => Loader.Failed += value; remove => Loader.Failed -= value; }
 
-    public event Action<string, string>? MessagePosted { add => Loader.MessagePosted += value; remove => Loader.MessagePosted -= value; }
+    public event Action<string, string>? MessagePosted
+    {
+        add => Loader.MessagePosted += value;
+        remove => Loader.MessagePosted -= value;
+    }
 
     public event Action<IWebPopup>? PopupOpened;
 

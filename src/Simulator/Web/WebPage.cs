@@ -17,10 +17,10 @@ public sealed record WebTarget(string Url, bool Posts = false, bool OpensWindow 
 
 public sealed record WebBlock(WebBlockKind Kind, string Text, WebTarget? Target = null);
 
-/// <summary>What the simulated browser makes of an HTML page: a run of headings, texts, links and buttons. It runs no scripts.</summary>
+/// <summary>What the simulated browser makes of an HTML page: headings, texts, links and buttons, and no scripts.</summary>
 public sealed partial class WebPage
 {
-    /// <summary>A link to "channel:ACTION?DATA" posts a message; as a &lt;link&gt; element it does so once the page has loaded.</summary>
+    /// <summary>A link to "channel:ACTION?DATA" posts a message; a &lt;link&gt; element does so on loading.</summary>
     public const string ChannelScheme = "channel:";
 
     public static readonly WebPage Blank = new("about:blank", "");
@@ -56,7 +56,8 @@ public sealed partial class WebPage
         text = text[..Math.Min(text.Length, MaxBlockLength)];
         return element.LocalName switch
         {
-            "a" => new(WebBlockKind.Link, text, new(Resolve(element, "href"), OpensWindow: element.GetAttribute("target") == "_blank")),
+            "a" => new(
+                WebBlockKind.Link, text, new(Resolve(element, "href"), OpensWindow: element.GetAttribute("target") == "_blank")),
             "button" => new(WebBlockKind.Button, text, new(Resolve(element.Closest("form")!, "action"), Posts: true)),
             "p" or "li" => new(WebBlockKind.Text, text),
             _ => new(WebBlockKind.Heading, text),

@@ -15,10 +15,12 @@ internal static class CheckoutAddress
 
     private static string? RemoteSuccessPath => Config.Get("ds_checkout_success_path", "");
 
-    public static string GetWebViewType() => Config.Get("ds_webview_type", SystemCheckoutV2) is { Length: > 0 } type ? type : SystemCheckoutV2;
+    public static string GetWebViewType() =>
+        Config.Get("ds_webview_type", SystemCheckoutV2) is { Length: > 0 } type ? type : SystemCheckoutV2;
 
-    /// <summary>V2 is a transparent sheet with a header of its own; anything else is V1, a white page that may open windows.</summary>
-    public static bool IsSystemCheckoutV2(string? webviewType) => SystemCheckoutV2.Equals(webviewType, StringComparison.OrdinalIgnoreCase);
+    /// <summary>V2 is a transparent sheet with its own header; all else is V1, a white page that may open windows.</summary>
+    public static bool IsSystemCheckoutV2(string? webviewType) =>
+        SystemCheckoutV2.Equals(webviewType, StringComparison.OrdinalIgnoreCase);
 
     public static string BuildCheckoutUrl(
         string escrowCode, long expiry, bool useWebView, bool hideHeader, bool forceFullHeight, string? webviewType = null)
@@ -46,7 +48,9 @@ internal static class CheckoutAddress
     public static string BuildCheckoutUrlForAndroidSafeBrowsing(string escrowCode, long expiry, bool isV2, string? webviewType)
     {
         var url = BuildCheckoutUrl(escrowCode, expiry, useWebView: false, hideHeader: isV2, forceFullHeight: isV2, webviewType);
-        return url.Contains(SuccessPathKey, StringComparison.OrdinalIgnoreCase) ? url : $"{url}&{SuccessPathKey}{DefaultSuccessPath}";
+        return url.Contains(SuccessPathKey, StringComparison.OrdinalIgnoreCase)
+            ? url
+            : $"{url}&{SuccessPathKey}{DefaultSuccessPath}";
     }
 
     private static bool IsOn(string key) => Config.GetBool(key, false);

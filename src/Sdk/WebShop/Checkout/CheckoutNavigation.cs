@@ -2,7 +2,7 @@ using TrigLoom.Platform;
 
 namespace TrigLoom.Sdk;
 
-/// <summary>Answers all that an in-app checkout's web view reports: its navigations, its errors and the page's own messages.</summary>
+/// <summary>Answers all that an in-app checkout's web view reports: navigations, errors and the page's messages.</summary>
 internal sealed class CheckoutNavigation
 {
     private const int FirstErrorStatus = 400;
@@ -61,7 +61,8 @@ internal sealed class CheckoutNavigation
         }
 
         if (_isV2 && isMainFrame && _overlay.TryInterceptSecondaryOverlayRequest(url, uri)) return false;
-        if ((!isMainFrame || _routes.IsPaymentPlatformRedirectUrl(uri)) && _popups.TryRoutePaymentPopupToMainWebView(null, url)) return false;
+        if ((!isMainFrame || _routes.IsPaymentPlatformRedirectUrl(uri)) && _popups.TryRoutePaymentPopupToMainWebView(null, url))
+            return false;
 
         if (isMainFrame && _routes.IsPaymentProviderCheckoutUrl(uri)) Sheet.RevealInAppContent();
         return true;

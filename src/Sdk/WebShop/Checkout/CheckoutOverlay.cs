@@ -34,7 +34,8 @@ internal sealed class CheckoutOverlay(IWebView view, CheckoutSheet sheet, Checko
         return true;
     }
 
-    private bool ShouldInterceptSecondaryPage(Uri uri) => sheet is { IsPageLoaded: true, IsReady: true } && routes.IsOverlayAllowlistedUrl(uri);
+    private bool ShouldInterceptSecondaryPage(Uri uri) =>
+        sheet is { IsPageLoaded: true, IsReady: true } && routes.IsOverlayAllowlistedUrl(uri);
 
     private void OpenSecondaryOverlay(string url)
     {
@@ -42,7 +43,8 @@ internal sealed class CheckoutOverlay(IWebView view, CheckoutSheet sheet, Checko
         if (IsOpen || !WebShopLink.HasCore) return;
 
         IsOpen = true;
-        OmbrixWebView.Open(url, RestoreInAppCheckoutAfterSecondaryOverlay, forceLightToolbar: true, showSpinnerWhileLoading: true);
+        OmbrixWebView.Open(
+            url, RestoreInAppCheckoutAfterSecondaryOverlay, forceLightToolbar: true, showSpinnerWhileLoading: true);
         Attempt("Hide checkout for overlay", () => view.IsShown = false);
     }
 

@@ -24,7 +24,8 @@ internal sealed class CheckoutPopups(
         };
         popup.PageFailed += resultCode =>
         {
-            if (popup.IsAlive) reporter.LoadError(int.TryParse(resultCode, CultureInfo.InvariantCulture, out var code) ? code : 0);
+            if (popup.IsAlive)
+                reporter.LoadError(int.TryParse(resultCode, CultureInfo.InvariantCulture, out var code) ? code : 0);
             CloseInAppPopupSafely(popup);
         };
 
@@ -64,7 +65,8 @@ internal sealed class CheckoutPopups(
     }
 
     private bool TryRoutePopupToOverlay(string url) =>
-        CheckoutRoutes.TryParseAbsoluteUri(url, out var uri) && overlay.TryRouteSecondaryToOverlay(uri, url, revertCheckoutNavigation: false);
+        CheckoutRoutes.TryParseAbsoluteUri(url, out var uri)
+        && overlay.TryRouteSecondaryToOverlay(uri, url, revertCheckoutNavigation: false);
 
     private void CompletePromotePaymentPopupToMainWebView(Uri payment)
     {

@@ -47,7 +47,8 @@ internal sealed class CheckoutReporter(string? escrowCode, bool useSafeBrowsing)
 
     private static void Report(string what, Params parameters) => WebShopLink.Report("ombrix_ds_checkout_" + what, parameters);
 
-    private void ReportStep(string step, string source) => Report(step, Base.Set("method", MethodOf(useSafeBrowsing)).Set("source", source));
+    private void ReportStep(string step, string source) =>
+        Report(step, Base.Set("method", MethodOf(useSafeBrowsing)).Set("source", source));
 
     private Params BaseWith(string key, int? number) => number is { } value ? Base.Set(key, value) : Base;
 }

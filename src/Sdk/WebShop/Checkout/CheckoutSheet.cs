@@ -64,7 +64,8 @@ internal sealed class CheckoutSheet(IWebView view, CheckoutRoutes routes, bool i
     public void MarkReady()
     {
         IsPageLoaded = IsReady = true;
-        if (!Attempt("RecordInAppCheckoutReadyBaseline", () => _readyHistoryIndex = Math.Max(0, view.HistoryIndex))) _readyHistoryIndex = 0;
+        if (!Attempt("RecordInAppCheckoutReadyBaseline", () => _readyHistoryIndex = Math.Max(0, view.HistoryIndex)))
+            _readyHistoryIndex = 0;
         ClearInAppEscapeChrome();
         RevealInAppContent();
         _recovery?.Stop();
@@ -128,7 +129,8 @@ internal sealed class CheckoutSheet(IWebView view, CheckoutRoutes routes, bool i
         {
             HideToolbar();
             view.Alpha = 0;
-            var delay = RemoteConfig.GetInstance().GetFloat("ds_ios_checkout_resume_delay", DefaultInAppCheckoutResumeDelaySeconds);
+            var delay = RemoteConfig.GetInstance().GetFloat(
+                "ds_ios_checkout_resume_delay", DefaultInAppCheckoutResumeDelaySeconds);
             _resume = OmbrixCore.Instance.IfAlive()?.After(Wait.RealSeconds(delay), ResumeSheet);
         }
         else if (ShouldShowInAppV2Header(page)) Present(page);
@@ -154,7 +156,9 @@ internal sealed class CheckoutSheet(IWebView view, CheckoutRoutes routes, bool i
 
     private IEnumerator<Wait> RevealFallback()
     {
-        var seconds = isV2 ? RemoteConfig.GetInstance().GetFloat("ds_checkout_reveal_max_wait", DefaultRevealMaxWaitSeconds) : V1RevealFallbackSeconds;
+        var seconds = isV2
+            ? RemoteConfig.GetInstance().GetFloat("ds_checkout_reveal_max_wait", DefaultRevealMaxWaitSeconds)
+            : V1RevealFallbackSeconds;
         yield return Wait.RealSeconds(seconds);
         if (IsRevealed) yield break;
 
@@ -181,7 +185,8 @@ internal sealed class CheckoutSheet(IWebView view, CheckoutRoutes routes, bool i
     private bool IsForwardReturnToCheckoutSheet(Uri page)
     {
         var isAhead = false;
-        if (IsReady && routes.IsCheckoutSheetUrl(page)) Attempt("CopyBackForwardList", () => isAhead = _readyHistoryIndex < view.HistoryIndex);
+        if (IsReady && routes.IsCheckoutSheetUrl(page))
+            Attempt("CopyBackForwardList", () => isAhead = _readyHistoryIndex < view.HistoryIndex);
         return isAhead;
     }
 
@@ -200,12 +205,14 @@ internal sealed class CheckoutSheet(IWebView view, CheckoutRoutes routes, bool i
         SetTakesInput(true);
     }
 
-    private void SetTakesInput(bool takesInput) => Attempt($"SetUserInteractionEnabled({takesInput})", () => view.TakesInput = takesInput);
+    private void SetTakesInput(bool takesInput) =>
+        Attempt($"SetUserInteractionEnabled({takesInput})", () => view.TakesInput = takesInput);
 
     private void ApplyBackground(Uri? page) =>
         view.Background = !isV2 || (page is not null && routes.IsCheckoutSecondaryPage(page)) ? Color.White : Color.Clear;
 
-    private void ApplyInAppChromeToolbar() => OmbrixWebView.ApplyEmbeddedCloseToolbar(view, forceLightToolbar: isV2, showToolbar: true);
+    private void ApplyInAppChromeToolbar() =>
+        OmbrixWebView.ApplyEmbeddedCloseToolbar(view, forceLightToolbar: isV2, showToolbar: true);
 
     private void HideToolbar()
     {

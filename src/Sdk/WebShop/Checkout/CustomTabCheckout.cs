@@ -27,7 +27,8 @@ internal sealed class CustomTabCheckout(bool isV2, CheckoutReporter reporter, Ac
         tab.NavigationFinished += WhileOpen(() => reporter.PageFinished());
         tab.NavigationFailed += WhileOpen(() => reporter.LoadError());
         tab.Closed += WhileOpen(OnSafeBrowsingFinished);
-        tab.Show(new CustomTabLook { IsLight = isV2, FixedHeight = Math.Max(0, GetAndroidCctSheetHeightPx(isV2)), HidesAddressBar = true });
+        var height = Math.Max(0, GetAndroidCctSheetHeightPx(isV2));
+        tab.Show(new CustomTabLook { IsLight = isV2, FixedHeight = height, HidesAddressBar = true });
         OmbrixPayments.NotifyCheckoutReady();
     }
 

@@ -2,8 +2,9 @@ using TrigLoom.Platform;
 
 namespace TrigLoom.Sdk;
 
-/// <summary>The life of a checkout in the game's own web view: it makes the view, and takes it down when the checkout ends.</summary>
-internal sealed class InAppCheckout(CheckoutRoutes routes, bool isV2, CheckoutReporter reporter, Action<string> onClosed) : ICheckoutSession
+/// <summary>A checkout in the game's own web view: it makes the view, and takes it down when the checkout ends.</summary>
+internal sealed class InAppCheckout(CheckoutRoutes routes, bool isV2, CheckoutReporter reporter, Action<string> onClosed)
+    : ICheckoutSession
 {
     private Node? _webViewHost;
     private Routine? _opening;

@@ -13,7 +13,9 @@ internal sealed record RoutingLists(
         SdkSettings.Current.PaymentPlatformDomain,
         SdkSettings.Current.PaymentPlatformHelpHost,
         List("ds_checkout_payment_provider_hosts", SdkSettings.Current.PaymentProviderDomain),
-        List("ds_checkout_overlay_path_patterns", "refund-policy,refund_policy,/terms,/privacy,/legal,cookie-policy,/cookie,/eula"),
+        List(
+            "ds_checkout_overlay_path_patterns",
+            "refund-policy,refund_policy,/terms,/privacy,/legal,cookie-policy,/cookie,/eula"),
         List("ds_checkout_contact_path_patterns", "/contact,/smarthelp,/cshelp,legalhub,policies"),
         List("ds_checkout_payment_secondary_path_patterns", "/webapps/mpp/"));
 

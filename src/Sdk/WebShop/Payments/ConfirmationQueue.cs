@@ -47,7 +47,8 @@ internal sealed class ConfirmationQueue(WebShopLink link)
         foreach (var id in _confirmationQueue.ToArray().Where(_activeConfirmations.Add))
         {
             var request = new MarkPaymentProcessedRequest { transaction_id = id };
-            WebShopLink.Post<UnreadBody>(OmbrixConstants.DS_MARK_PAYMENT_PROCESSED, request, _ => OnConfirmed(id), error => OnFailed(id, error));
+            WebShopLink.Post<UnreadBody>(
+                OmbrixConstants.DS_MARK_PAYMENT_PROCESSED, request, _ => OnConfirmed(id), error => OnFailed(id, error));
         }
     }
 
@@ -71,6 +72,7 @@ internal sealed class ConfirmationQueue(WebShopLink link)
     private void Save()
     {
         KeyValues.SetString(ConfirmQueueKey, Json.Write(_confirmationQueue));
-        if (!KeyValues.Flush()) link.Raise(new(Unknown, "Failed to save confirmation queue.", "The settings could not be written."));
+        if (!KeyValues.Flush())
+            link.Raise(new(Unknown, "Failed to save confirmation queue.", "The settings could not be written."));
     }
 }

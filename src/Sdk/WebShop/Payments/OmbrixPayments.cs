@@ -27,7 +27,9 @@ public static class OmbrixPayments
 
     /// <summary>Call it once remote configuration is loaded. A second call does nothing.</summary>
     public static void Initialize(
-        Action<List<OmbrixProduct>>? onProductsFetched, Action<OmbrixPayment>? onPaymentPending, Action<OmbrixPaymentsError>? onError)
+        Action<List<OmbrixProduct>>? onProductsFetched,
+        Action<OmbrixPayment>? onPaymentPending,
+        Action<OmbrixPaymentsError>? onError)
     {
         if (Shop.IsInitialized) return;
 
@@ -71,7 +73,8 @@ public static class OmbrixPayments
         if (!Shop.Pending.IsPending(id) && !Shop.Confirmations.IsQueued(id))
         {
             const string Message = "ConfirmPurchase called for transaction that is not reported as pending.";
-            Shop.Link.Raise(new(ConfirmPurchaseInvalidTransaction, Message, ProductId: payment.PurchasedProduct?.ProductId, TransactionId: id));
+            Shop.Link.Raise(new(
+                ConfirmPurchaseInvalidTransaction, Message, ProductId: payment.PurchasedProduct?.ProductId, TransactionId: id));
             return;
         }
 

@@ -26,7 +26,8 @@ internal sealed class PendingPayments(WebShopLink link, ConfirmationQueue confir
 
         if (!HasLoggedCheckingEvent) WebShopLink.Report(WebShopEvents.EVENT_PAYMENT_CHECKING);
         HasLoggedCheckingEvent = _isCheckingPurchases = true;
-        WebShopLink.Post<OmbrixPayment?[]>(OmbrixConstants.DS_LIST_PAYMENTS, new ListPaymentsRequest(), OnAnswer, OnError, timeout);
+        WebShopLink.Post<OmbrixPayment?[]>(
+            OmbrixConstants.DS_LIST_PAYMENTS, new ListPaymentsRequest(), OnAnswer, OnError, timeout);
 
         void OnAnswer(OmbrixPayment?[]? payments)
         {

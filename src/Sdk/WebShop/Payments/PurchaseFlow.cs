@@ -55,14 +55,16 @@ internal sealed class PurchaseFlow(WebShopLink link, PendingPayments pending, Ac
     {
         IsActive = _checkoutReadyNotified = false;
         CloseDialogue();
-        WebShopLink.Report(EVENT_CHECKOUT_COMPLETED, Params.New().Set("reason", reason).SetUnlessEmpty("escrow_code", _activeEscrowCode));
+        WebShopLink.Report(
+            EVENT_CHECKOUT_COMPLETED, Params.New().Set("reason", reason).SetUnlessEmpty("escrow_code", _activeEscrowCode));
         pending.StartPollingIfNeeded();
     }
 
     private void OpenCheckout(string productId, string code, long expiry, bool useWebView)
     {
         WebShopLink.Report(
-            EVENT_ESCROW_COMPLETED, Params.New().Set("product_id", productId).Set("escrow_code", code).Set("expiry", (double)expiry));
+            EVENT_ESCROW_COMPLETED,
+            Params.New().Set("product_id", productId).Set("escrow_code", code).Set("expiry", (double)expiry));
         (IsActive, _checkoutReadyNotified, _activeEscrowCode) = (true, false, code);
         pending.HasLoggedCheckingEvent = false;
 
@@ -77,7 +79,8 @@ internal sealed class PurchaseFlow(WebShopLink link, PendingPayments pending, Ac
         var useSafeBrowsing = RemoteConfig.GetInstance().GetBool("ds_android_use_safe_browsing", false);
         var url = useSafeBrowsing
             ? CheckoutAddress.BuildCheckoutUrlForAndroidSafeBrowsing(code, expiry, isV2, webviewType)
-            : CheckoutAddress.BuildCheckoutUrl(code, expiry, useWebView: true, hideHeader: !isV2, forceFullHeight: false, webviewType);
+            : CheckoutAddress.BuildCheckoutUrl(
+                code, expiry, useWebView: true, hideHeader: !isV2, forceFullHeight: false, webviewType);
 
         ReportStart(url, code, CheckoutReporter.MethodOf(useSafeBrowsing));
         OmbrixCheckoutWebView.Open(url, onCheckoutClosed, isV2, useSafeBrowsing, code);
@@ -92,7 +95,8 @@ internal sealed class PurchaseFlow(WebShopLink link, PendingPayments pending, Ac
     }
 
     private static void ReportStart(string url, string code, string? method) =>
-        WebShopLink.Report(EVENT_CHECKOUT_STARTED, Params.New().Set("url", url).Set("escrow_code", code).SetUnlessEmpty("method", method));
+        WebShopLink.Report(
+            EVENT_CHECKOUT_STARTED, Params.New().Set("url", url).Set("escrow_code", code).SetUnlessEmpty("method", method));
 
     private void FailEscrow(OmbrixPaymentsError error)
     {

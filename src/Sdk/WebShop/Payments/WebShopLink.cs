@@ -13,10 +13,12 @@ internal sealed class WebShopLink
 
     public static Routine Start(IEnumerator<Wait> steps) => OmbrixCore.Required.StartRoutine(steps);
 
-    public static void Post<T>(string url, BaseData request, Action<T?> onAnswer, Action<string> onError, float? timeout = null) =>
+    public static void Post<T>(
+        string url, BaseData request, Action<T?> onAnswer, Action<string> onError, float? timeout = null) =>
         Start(DirectRequest.Post<T>(url, BaseData.Filled(request), response => onAnswer(response.data), onError, timeout));
 
-    public static void Report(string eventName, Params? parameters = null) => Ombrix.Event(eventName, OmbrixLevel.None, parameters);
+    public static void Report(string eventName, Params? parameters = null) =>
+        Ombrix.Event(eventName, OmbrixLevel.None, parameters);
 
     public static Params Describe(OmbrixProduct? product, string transactionId) => Params.New()
         .Set("product_id", product?.ProductId).Set("price", product?.Price ?? 0).Set("transaction_id", transactionId);
