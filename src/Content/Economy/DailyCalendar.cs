@@ -18,9 +18,9 @@ internal static class DailyCalendar
         (2, Icons.FireRate, false),
         (2, Icons.Capacity, false),
         (3, Icons.Power, false),
-        (1000, Icons.MoneyStack, true),
+        (500, Icons.MoneyStack, true),
         (3, Icons.Income, false),
-        (2500, Icons.MoneyBag, true),
+        (1500, Icons.MoneyBag, true),
         (1, Icons.Gun, false),
     ];
 
@@ -98,8 +98,8 @@ internal static class DailyCalendar
 
     private static Image AddCollectedMark(this Widget card)
     {
-        var veil = card.AddImage("Collected", ThemeSprites.Card(Tone.Night), Color.White.WithAlpha(0.6f)).Fill().Hidden();
-        veil.AddIcon("Tick", Icons.Tick, 170).At(0, 8).With(tick => tick.Color = Tone.Green.Light).PoppingIn();
+        var veil = card.AddImage("Collected", ThemeSprites.Card(Tone.White), Color.White.WithAlpha(0.62f)).Fill().Hidden();
+        veil.AddIcon("Tick", Icons.Tick, 170).At(0, 8).PoppingIn();
         return veil;
     }
 }

@@ -51,7 +51,6 @@ public static class LevelScene
         var economy = scene.AddChild("Economy");
         economy.Add<EventLogManager>();
         economy.Add<RewardedManager>();
-        economy.Add<DailyDoubleGunController>();
     }
 
     private static void AddScreens(Node scene)
@@ -60,6 +59,7 @@ public static class LevelScene
         scene.AddDeveloperPanels();
         var hud = scene.AddHud();
         scene.AddPrizeWheel(hud.LeftRail);
+        scene.AddDailyRewards();
         scene.AddLevelEnd();
         scene.AddPopups();
         scene.AddStore(hud);

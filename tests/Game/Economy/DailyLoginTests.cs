@@ -25,13 +25,13 @@ public sealed class DailyLoginTests
         (game = LogIn(game.Kill(), day: 3)).Tap(Close);
         (game = LogIn(game.Kill(), day: 4)).Tap(Claim);
         Assert.Equal([1, 2, 3, 4], CollectedDays);
-        Assert.Equal((4, 1000), (game.Save.BulletLevelUpLevel, game.Save.Money));
+        Assert.Equal((4, 500), (game.Save.BulletLevelUpLevel, game.Save.Money));
 
         (game = LogIn(game.Kill(), day: 5)).Tap(Claim);
         (game = LogIn(game.Kill(), day: 6)).Tap(Claim);
         (game = LogIn(game.Kill(), day: 7)).Tap(Claim);
         var save = game.Save;
-        Assert.Equal((3, 3, 4, 4, 3500), (save.FireRateLevel, save.CapacityLevel, save.BulletLevelUpLevel, save.IncomeLevel, save.Money));
+        Assert.Equal((3, 3, 4, 4, 2000), (save.FireRateLevel, save.CapacityLevel, save.BulletLevelUpLevel, save.IncomeLevel, save.Money));
         Assert.Equal(2, game.FindAll<PlayerAttackController>().Count);
 
         game = LogIn(game.Kill(), day: 8);

@@ -36,7 +36,7 @@ public sealed class RewardedGrantTests
     [InlineData(14, nameof(PersistData.CollectableOfferUpgradeMultiplier), 0.25)]
     public void A_skip_claims_the_levels_offer_without_a_video(int level, string field, double gain)
     {
-        var track = TestLevels.With(data => data.GunEvolutionGateDatas.Add(new GunEvolutionGateData().At(0, 20)));
+        var track = TestLevels.With(data => data.MiniGameDatas.Add(new MiniGameData { IsMainGate = true }.At(0, 20)));
         using var game = TestGame.ForAds(level, save => (save.IsPopupDisabled, save.SkipRewardedAmount) = (false, 2))
             .WithLevel(track).WithRemote(TokenSwitch, false).Launch();
         var before = Read();

@@ -44,7 +44,7 @@ public static class HudLayout
 
         panels.AddSettings(hud);
         hud._adNotReadyAnimator = AddAdNotReadyToast(scene);
-        return new HudSlots(leftRail, shop, NoAdsPanel.AddTo(panels, hud));
+        return new HudSlots(leftRail, shop, NoAdsPanel.AddTo(panels, leftRail, hud));
     }
 
     private static Stack AddRail(this Widget root, string name, Align corner, float x) =>

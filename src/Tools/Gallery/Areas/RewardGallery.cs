@@ -18,10 +18,10 @@ internal sealed class RewardGallery : IGalleryArea
         Calendar(studio, day: 4);
         Calendar(studio, day: 7);
 
-        NoAds(studio, "forever", remoteSwitch: null);
-        NoAds(studio, "special", "is_no_ads_special_offer_active");
-        NoAds(studio, "one-day", "is_one_day_no_ads_active");
-        NoAds(studio, "seven-days", "is_seven_day_no_ads_active");
+        NoAds(studio, "forever");
+        NoAds(studio, "special", ("is_no_ads_special_offer_active", true), ("no_ads_special_offer_price", 1.99));
+        NoAds(studio, "one-day", ("is_one_day_no_ads_active", true));
+        NoAds(studio, "seven-days", ("is_seven_day_no_ads_active", true));
 
         studio.Game("skips", game =>
         {
@@ -57,9 +57,9 @@ internal sealed class RewardGallery : IGalleryArea
         game.Shoot("claimed");
     }, Plain);
 
-    private static void NoAds(Studio studio, string name, string? remoteSwitch) => studio.Game($"no-ads-{name}", game =>
+    private static void NoAds(Studio studio, string name, params (string, object)[] remote) => studio.Game($"no-ads-{name}", game =>
     {
-        Open(game, remoteSwitch is null ? [] : [(remoteSwitch, true)]);
+        Open(game, remote);
         var timed = TimedNoAdsController.Instance!;
         timed.ShowAfterInterstitialOffer();
         game.Run(1);
@@ -69,17 +69,19 @@ internal sealed class RewardGallery : IGalleryArea
         game.Tap("No thanks");
         timed.Activate(7);
         game.Run(1);
+        InGameUIManager.Instance.HideBannerArea();
         timed.UpdateNoAdsTimerUI();
         game.Step();
         game.Shoot("countdown");
     }, Plain);
 
-    private static void Open(GalleryGame game, params (string Key, bool Value)[] switches)
+    private static void Open(GalleryGame game, params (string Key, object Value)[] remote)
     {
         game.App.MakeCurrent();
         (Save.CurrentLevel, Save.LevelCounter, Save.IsPopupDisabled) = (LevelWithoutOffer, LevelWithoutOffer, true);
-        game.Service.Scenario = switches.Prepend(("DailyLoginActive", false))
-            .Aggregate(game.Service.Scenario, (scenario, remote) => scenario.WithRemote(remote.Item1, remote.Item2));
+        foreach (var (key, value) in remote.Prepend(("DailyLoginActive", false)))
+            game.Service.Scenario = game.Service.Scenario.WithRemote(key, value);
+
         game.App.Start();
         game.RunUntil(() => Scenes.ActiveIndex == GameScenes.Level, within: 40);
         game.Run(1.5);
