@@ -94,7 +94,8 @@ public sealed class EndpointTests
             purchased_offers = new[] { bought },
         });
 
-        Assert.Equal((offer, offer is null ? "false" : "true"), (answer["offer_name"], answer["show"]));
+        if (offer is null) Assert.Equal((204, ""), (answer.Status, answer.Text));
+        else Assert.Equal((offer, "true"), (answer["offer_name"], answer["show"]));
     }
 
     [Theory]

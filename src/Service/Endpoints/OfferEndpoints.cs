@@ -12,7 +12,9 @@ internal sealed class OfferEndpoints(Backend backend)
         var request = call.Read<OfferRequest>();
         var (name, rule) = backend.Section<Dictionary<string, OfferRule?>>("offers")
             .FirstOrDefault(entry => entry.Value?.Allows(entry.Key, request) == true);
-        if (rule is null) return new { Show = false };
+
+        // Not a record that says "don't show": the game would keep that as its current offer, and hold others back for it.
+        if (rule is null) return Reply.NoContent;
 
         rule.Offer.TryAdd("show", true);
         rule.Offer["offer_name"] = name;

@@ -32,7 +32,8 @@ public sealed class DailyLoginTests
         (game = LogIn(game.Kill(), day: 7)).Tap(Claim);
         var save = game.Save;
         Assert.Equal((3, 3, 4, 4, 2000), (save.FireRateLevel, save.CapacityLevel, save.BulletLevelUpLevel, save.IncomeLevel, save.Money));
-        Assert.Equal(2, game.FindAll<PlayerAttackController>().Count);
+        game.Run(3);
+        Assert.Equal(2, game.CountGuns());
 
         game = LogIn(game.Kill(), day: 8);
         Assert.Equal((1, true), (Calendar.CurrentDay, game.CanTap(Claim)));
@@ -90,7 +91,7 @@ public sealed class DailyLoginTests
         LogIn(first, day: 1).Tap(Claim);
         first.App.Clock.UtcNow += TimeSpan.FromHours(hoursLater);
 
-        Assert.Equal(guns, LogIn(first.Kill(), day: 1).FindAll<PlayerAttackController>().Count);
+        Assert.Equal(guns, LogIn(first.Kill(), day: 1).CountGuns());
     }
 
     [Theory]

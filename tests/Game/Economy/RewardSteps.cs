@@ -59,6 +59,14 @@ internal static class RewardSteps
             game.Run(0.5);
         }
 
+        /// <summary>Starts the run, and counts the shots until the first gun is about to fire again.</summary>
+        public int CountGuns()
+        {
+            var log = new ShotLog(game);
+            game.StartRun().Run(game.Player.FireRate * 0.9);
+            return log.Shots.Count;
+        }
+
         public string[] SentValues(string type, string parameter) =>
             [.. game.SentEvents(type).Select(sent => $"{sent.Parameter(parameter)}")];
     }

@@ -87,7 +87,7 @@ public sealed class RewardedGrantTests
         game.Tap("Triple gun");
         game.LeaveAd();
         Assert.Equal(["Offer"], game.SentValues("rw_successful", "type"));
-        Assert.Equal(3, game.FindAll<PlayerAttackController>().Count);
+        Assert.Equal(3, game.CountGuns());
     }
 
     [Theory]
@@ -111,16 +111,16 @@ public sealed class RewardedGrantTests
     {
         using var game = TestGame.ForAds(5, save => (save.SkipRewardedAmount, save.CurrentGunEvolveSkinIndex) = (9, 2))
             .WithRemote(TokenSwitch, false).Launch().WaitForVideo();
-        var sign = Scenes.FindNode("Free Income")!.InChildren<SkipClaimController>()!;
+        var sign = Scenes.FindNode("Free INCOME")!.InChildren<SkipClaimController>()!;
 
-        foreach (var (upgrade, shown) in ((string, string)[])[("Power", "Skip 8"), ("Capacity", "Skip 7"), ("Fire rate", "Video")])
+        foreach (var (upgrade, shown) in ((string, string)[])[("POWER", "Skip 8"), ("CAPACITY", "Skip 7"), ("FIRE RATE", "Video")])
         {
             game.Tap($"Free {upgrade}");
             game.Run(0.5);
             Assert.Equal(shown, Shown(sign));
         }
 
-        game.Tap("Free Income");
+        game.Tap("Free INCOME");
         game.LeaveAd();
         var save = game.Save;
         Assert.Equal(6, save.SkipRewardedAmount);
