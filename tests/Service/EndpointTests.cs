@@ -94,7 +94,7 @@ public sealed class EndpointTests
             purchased_offers = new[] { bought },
         });
 
-        if (offer is null) Assert.Equal((204, ""), (answer.Status, answer.Text));
+        if (offer is null) Assert.Equal("null", answer.Text);
         else Assert.Equal((offer, "true"), (answer["offer_name"], answer["show"]));
     }
 

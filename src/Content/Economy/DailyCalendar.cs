@@ -43,6 +43,7 @@ internal static class DailyCalendar
         });
 
         var money = panel.AddCounter("Money", Icons.Coin, "0", width: 360).CenterAt(Align.TopRight, -180, -88).Scaled(0);
+        money.Color = Tone.Night.Dark; // Opaque: the HUD's counter lies right beneath.
         (calendar._currentMoneyAmountObj, calendar._currentMoneyAmountText) = (money.Node, money.Caption);
         calendar._closeButton = panel.AddIconButton("Close calendar", Icons.Close, Tone.Red).At(450, 630).Scaled(0)
             .Bind(calendar.ClosePanel).Node;

@@ -30,8 +30,13 @@ internal static class OfferCatalog
     {
         foreach (var (kind, key, title, description) in Offers)
         {
-            resources.Add($"{OfferSettings.ResourceFolder}/{kind}", () =>
-                new OfferSettings { SkillType = kind, SkillEventKeyName = key, SkillName = title, SkillDescription = description });
+            resources.Add($"{OfferSettings.ResourceFolder}/{kind}", () => new OfferSettings
+            {
+                SkillType = kind,
+                SkillEventKeyName = key,
+                SkillName = title,
+                SkillDescription = description,
+            });
         }
     }
 }

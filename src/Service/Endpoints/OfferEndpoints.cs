@@ -14,7 +14,7 @@ internal sealed class OfferEndpoints(Backend backend)
             .FirstOrDefault(entry => entry.Value?.Allows(entry.Key, request) == true);
 
         // Not a record that says "don't show": the game would keep that as its current offer, and hold others back for it.
-        if (rule is null) return Reply.NoContent;
+        if (rule is null) return Reply.Null;
 
         rule.Offer.TryAdd("show", true);
         rule.Offer["offer_name"] = name;

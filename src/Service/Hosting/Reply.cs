@@ -7,6 +7,7 @@ namespace TrigLoom.Service;
 internal sealed record Reply(int Status, byte[] Body, string? ContentType = null)
 {
     public static readonly Reply Ok = Json(StatusCodes.Status200OK, "{}");
+    public static readonly Reply Null = Json(StatusCodes.Status200OK, "null");
     public static readonly Reply NoContent = new(StatusCodes.Status204NoContent, []);
 
     private string? Location { get; init; }

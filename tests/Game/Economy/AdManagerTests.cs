@@ -1,5 +1,5 @@
-using TrigLoom.Ads;
 using TrigLoom.Simulator;
+using static TrigLoom.Ads.VannicRewardedAd;
 
 namespace TrigLoom.Game.Tests;
 
@@ -73,7 +73,8 @@ public sealed class AdManagerTests
     [Fact]
     public void Milestones_of_watched_interstitials_are_reported()
     {
-        using var game = TestGame.ForAds(2).WithRemote("Inter_Display_Period", 0).WithRemote("no_ads_popup_interstitial_cooldown", 0);
+        using var game = TestGame.ForAds(2).WithRemote("Inter_Display_Period", 0)
+            .WithRemote("no_ads_popup_interstitial_cooldown", 0);
         game.Launch().Mediation.Interstitials.Script.Viewer = AdViewer.Patient;
         for (var shown = 1; shown <= 16; shown++)
         {
@@ -81,8 +82,10 @@ public sealed class AdManagerTests
             game.RunUntil(() => game.Save.TotalInterCount == shown);
         }
 
-        Assert.Equal(((int[])[3, 5, 7, 10, 13, 16]).Select(total => $"Watched {total} Fullscreen Video"),
-            game.App.Get<SimulatedSocialNetwork>().Events.Select(sent => sent.Name).Where(name => name.StartsWith("Watched", StringComparison.Ordinal)));
+        int[] milestones = [3, 5, 7, 10, 13, 16];
+        var reported = game.App.Get<SimulatedSocialNetwork>().Events.Select(sent => sent.Name);
+        Assert.Equal(milestones.Select(total => $"Watched {total} Fullscreen Video"),
+            reported.Where(name => name.StartsWith("Watched", StringComparison.Ordinal)));
     }
 
     [Theory]
@@ -120,9 +123,9 @@ public sealed class AdManagerTests
     [InlineData(true, 47, false)]
     [InlineData(true, 48, true)]
     [InlineData(false, 48, false)]
-    public void The_banner_waits_for_its_switch_and_for_days_since_the_first_launch(bool isSwitchedOn, int hoursLater, bool isShown)
+    public void The_banner_waits_for_its_switch_and_for_days_since_the_first_launch(bool isOn, int hoursLater, bool isShown)
     {
-        using var first = TestGame.ForAds(2).WithRemote("Is_Banner_Active", isSwitchedOn).WithRemote("Banner_Retention_Threshold", 2);
+        using var first = TestGame.ForAds(2).WithRemote("Is_Banner_Active", isOn).WithRemote("Banner_Retention_Threshold", 2);
         first.Launch().App.Clock.UtcNow += TimeSpan.FromHours(hoursLater);
         Assert.Empty(first.Mediation.Banners.Loads);
 
@@ -132,5 +135,5 @@ public sealed class AdManagerTests
     }
 
     private static bool ShowVideo(Action<bool> answer) => AdManager.Instance.DisplayRewardedAd("rw_test", answer,
-        EventLogManager.RewardedTypes.Offer, VannicRewardedAd.RewardedAdCategory.Other, VannicRewardedAd.RewardedAdSource.NormalLevel);
+        EventLogManager.RewardedTypes.Offer, RewardedAdCategory.Other, RewardedAdSource.NormalLevel);
 }

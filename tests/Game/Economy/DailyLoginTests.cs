@@ -31,7 +31,8 @@ public sealed class DailyLoginTests
         (game = LogIn(game.Kill(), day: 6)).Tap(Claim);
         (game = LogIn(game.Kill(), day: 7)).Tap(Claim);
         var save = game.Save;
-        Assert.Equal((3, 3, 4, 4, 2000), (save.FireRateLevel, save.CapacityLevel, save.BulletLevelUpLevel, save.IncomeLevel, save.Money));
+        Assert.Equal((3, 3, 4, 4, 2000),
+            (save.FireRateLevel, save.CapacityLevel, save.BulletLevelUpLevel, save.IncomeLevel, save.Money));
         game.Run(3);
         Assert.Equal(2, game.CountGuns());
 

@@ -10,15 +10,14 @@ internal static class RewardSteps
 
     extension(TestGame)
     {
-        /// <summary>A game that has not started, on a short and empty track, with no calendar in the way.</summary>
+        /// <summary>A game that has not started, on a short and empty track.</summary>
         public static TestGame ForAds(int level, Action<PersistData>? save = null) => TestGame.Create()
             .WithSave(level, record =>
             {
                 record.IsTutorialDisabled = record.StoreReviewDone = true;
                 save?.Invoke(record);
             })
-            .WithLevel(TestLevels.Empty(ShortTrack))
-            .WithRemote("DailyLoginActive", false);
+            .WithLevel(TestLevels.Empty(ShortTrack));
     }
 
     extension(TestGame game)

@@ -54,7 +54,8 @@ public sealed class RewardedGrantTests
     public void Gloves_take_the_first_row_twice_and_keep_the_guns_within_their_limits()
     {
         const string Table = """{"GloveBonus": [{"PowerBonus": 2}, {"FireRateBonus": 900, "RangeBonus": 900}]}""";
-        using var game = TestGame.Create().WithSave(4).WithRemote(("Rewarded_Incremental_Bonuses", Table)).Start(GameScenes.Level);
+        using var game = TestGame.Create().WithSave(4).WithRemote(("Rewarded_Incremental_Bonuses", Table))
+            .Start(GameScenes.Level);
         var (save, offer) = (game.Save, Resources.Require<OfferSettings>($"{ResourceFolder}/{SkillTypes.GloveOffer}"));
 
         RewardedManager.Instance.ClaimNewGlove(offer, isFree: true);
@@ -63,7 +64,8 @@ public sealed class RewardedGrantTests
 
         RewardedManager.Instance.ClaimNewGlove(offer, isFree: true);
         Assert.Equal((0.15f, 50), (save.FireRate, save.Range));
-        Assert.Equal((2, 3, 1), (save.CurrentActiveGloveSkinIndex, save.GloveGiftSkinPopupCounter, KeyValues.GetInt("GiftSkin2Equip")));
+        Assert.Equal((2, 3, 1),
+            (save.CurrentActiveGloveSkinIndex, save.GloveGiftSkinPopupCounter, KeyValues.GetInt("GiftSkin2Equip")));
     }
 
     [Fact]
@@ -98,7 +100,8 @@ public sealed class RewardedGrantTests
     public void With_tokens_off_the_sign_shows_skips_even_after_tokens_are_won(int skips, bool isLimitless, string shown)
     {
         using var game = TestGame.Create().WithRemote((TokenSwitch, "false"))
-            .WithSave(5, save => (save.SkipRewardedAmount, save.IsPurchasedLimitlessSkip) = (skips, isLimitless)).Start(GameScenes.Level);
+            .WithSave(5, save => (save.SkipRewardedAmount, save.IsPurchasedLimitlessSkip) = (skips, isLimitless))
+                .Start(GameScenes.Level);
         game.Run(0.1);
         SetTokens(game, 3);
 
@@ -113,7 +116,8 @@ public sealed class RewardedGrantTests
             .WithRemote(TokenSwitch, false).Launch().WaitForVideo();
         var sign = Scenes.FindNode("Free INCOME")!.InChildren<SkipClaimController>()!;
 
-        foreach (var (upgrade, shown) in ((string, string)[])[("POWER", "Skip 8"), ("CAPACITY", "Skip 7"), ("FIRE RATE", "Video")])
+        (string, string)[] claims = [("POWER", "Skip 8"), ("CAPACITY", "Skip 7"), ("FIRE RATE", "Video")];
+        foreach (var (upgrade, shown) in claims)
         {
             game.Tap($"Free {upgrade}");
             game.Run(0.5);

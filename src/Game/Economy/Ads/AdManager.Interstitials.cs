@@ -41,6 +41,8 @@ public sealed partial class AdManager
 
     private static void OnInterstitialClicked() => Ombrix.Event("int_ad_tapped", Save.CurrentLevel);
 
+    private static void OfferNoAds() => TimedNoAdsController.Instance?.ShowAfterInterstitialOffer();
+
     private void OnInterstitialClosed()
     {
         if (IsMilestone((int)++Save.TotalInterCount)) ReportWatched(Save.TotalInterCount, "Fullscreen");
@@ -51,7 +53,7 @@ public sealed partial class AdManager
         UnpauseGame("AdManager::OnInterstitialClosed");
 
         if (_sessionInterCount == TimedNoAdsController.Instance?.PopUpCooldown)
-            PopupManager.InstanceOrNull?.QueueNoAdsOffer(static () => TimedNoAdsController.Instance?.ShowAfterInterstitialOffer());
+            PopupManager.InstanceOrNull?.QueueNoAdsOffer(OfferNoAds);
         Answer(true);
     }
 }

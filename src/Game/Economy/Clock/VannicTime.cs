@@ -3,7 +3,7 @@ using TrigLoom.Sdk;
 
 namespace StudioVannic.TimeSystem;
 
-/// <summary>A clock that changing the device's date does not move: the service's time, asked for once, plus real time since.</summary>
+/// <summary>A clock that the device's date does not move: the service's time, asked for once, plus real time since.</summary>
 public sealed class VannicTime : Component
 {
     private static readonly AppLocal<VannicTime?> Registered = new();
@@ -42,7 +42,8 @@ public sealed class VannicTime : Component
     }
 
     private static DateTime? DateOf(HttpCall call) =>
-        call.Outcome == HttpOutcome.Success && DateTimeOffset.TryParse(call.Header("Date"), CultureInfo.InvariantCulture, out var date)
+        call.Outcome == HttpOutcome.Success
+        && DateTimeOffset.TryParse(call.Header("Date"), CultureInfo.InvariantCulture, out var date)
             ? date.UtcDateTime
             : null;
 

@@ -69,7 +69,8 @@ public sealed partial class DailyLoginRewardManager
 
         FadeBackdrop(BackdropAlpha, _animationDuration);
         _componentObj.TweenFade(1, _animationDuration);
-        foreach (var part in (Node[])[_rewardSlots, _closeButton, _claimButton]) part.TweenScale(ContentScale, _animationDuration);
+        foreach (var part in (Node[])[_rewardSlots, _closeButton, _claimButton])
+            part.TweenScale(ContentScale, _animationDuration);
         _currentMoneyAmountObj.TweenScale(MoneyScale, _animationDuration);
         _header.TweenScale(HeaderScale, _animationDuration + HeaderLagSeconds);
     }

@@ -5,7 +5,7 @@ using TrigLoom.Sdk;
 
 namespace TrigLoom.Game;
 
-/// <summary>Keeps the seven-day login streak on the service's UTC calendar, and opens its panel when a reward is waiting.</summary>
+/// <summary>Keeps the seven-day login streak on the service's UTC calendar, and opens when a reward is waiting.</summary>
 public sealed partial class DailyLoginRewardManager : Component
 {
     public const int MaxDays = 7;
@@ -52,7 +52,8 @@ public sealed partial class DailyLoginRewardManager : Component
     /// <summary>Processes today's login, once the service's clock has answered and at most once for each scene.</summary>
     public void InitDailyLoginReward()
     {
-        if (_initStarted || !IsDailyLoginActive || Save.CurrentLevel < DailyLoginLevelCooldown || IsWheelIntroducingItself) return;
+        if (_initStarted || !IsDailyLoginActive || Save.CurrentLevel < DailyLoginLevelCooldown || IsWheelIntroducingItself)
+            return;
 
         _initStarted = true;
         _input.TakesTaps = false;

@@ -23,7 +23,8 @@ public sealed partial class RewardedManager
 
     private static void GrantTripleHand() => EventManager.OnGetTripleHand?.Invoke();
 
-    private static void GrantBulletPower() => EventManager.OnBulletPowerIncreaseOneTime?.Invoke(Tuning.BulletIncreaseAmountOneTime);
+    private static void GrantBulletPower() =>
+        EventManager.OnBulletPowerIncreaseOneTime?.Invoke(Tuning.BulletIncreaseAmountOneTime);
 
     private static void GrantGlove()
     {
@@ -79,7 +80,8 @@ public sealed partial class RewardedManager
 
     private static void GrantCollectableBoost()
     {
-        if (++Save.CollectableStartColorIndex >= LevelManager.Instance.CollectableMatsOnAsset.Length) Save.CollectableStartColorIndex = 0;
+        if (++Save.CollectableStartColorIndex >= LevelManager.Instance.CollectableMatsOnAsset.Length)
+            Save.CollectableStartColorIndex = 0;
         Save.CollectableOfferUpgradeMultiplier += Tuning.CollectableBoostIncreaseAmount;
         EventManager.OnGetCollectableOffer?.Invoke();
     }

@@ -32,7 +32,8 @@ public sealed partial class RewardedManager : MonoSingleton<RewardedManager>
 
     public void ClaimTripleHandRightButton(OfferSettings offer, bool isFree) => ClaimFromButton(offer, isFree, GrantTripleHand);
 
-    public void ClaimBulletGateMaxLevelUp(OfferSettings offer, bool isFree) => ClaimFromPopup(offer, isFree, GrantBulletGateLevel);
+    public void ClaimBulletGateMaxLevelUp(OfferSettings offer, bool isFree) =>
+        ClaimFromPopup(offer, isFree, GrantBulletGateLevel);
 
     public void ClaimGateMaxLevelUp(OfferSettings offer, bool isFree) => ClaimFromPopup(offer, isFree, IncreaseGateCapacity);
 
@@ -44,9 +45,11 @@ public sealed partial class RewardedManager : MonoSingleton<RewardedManager>
     public void ClaimOneCapacityUpgrade(OfferSettings offer, bool isFree) =>
         ClaimFromPopup(offer, isFree, MagazineCountAddPermanently);
 
-    public void ClaimTempCapacityUpgrade(OfferSettings offer, bool isFree) => ClaimFromPopup(offer, isFree, CapacityIncreaseOneTime);
+    public void ClaimTempCapacityUpgrade(OfferSettings offer, bool isFree) =>
+        ClaimFromPopup(offer, isFree, CapacityIncreaseOneTime);
 
-    public void ClaimBulletPowerIncreaseOneTime(OfferSettings offer, bool isFree) => ClaimFromButton(offer, isFree, GrantBulletPower);
+    public void ClaimBulletPowerIncreaseOneTime(OfferSettings offer, bool isFree) =>
+        ClaimFromButton(offer, isFree, GrantBulletPower);
 
     public void ClaimMagazineSkin(OfferSettings offer, bool isFree) => ClaimFromPopup(offer, isFree, GrantMagazineSkin);
 
@@ -76,7 +79,7 @@ public sealed partial class RewardedManager : MonoSingleton<RewardedManager>
         EventManager.OnIncomeChange?.Invoke();
     }
 
-    /// <summary>Whether a free upgrade may skip its video. Asking uses up one of the level's skips, whatever the answer.</summary>
+    /// <summary>Whether a free upgrade may skip its video. Asking always uses up one of the level's skips.</summary>
     public bool IncrementalSkipCheck()
     {
         if (Tuning.IsSecondCurrencyActive) return Save.DebugSystem_IsRewardedDisabled;
@@ -87,7 +90,8 @@ public sealed partial class RewardedManager : MonoSingleton<RewardedManager>
             && (Save.DebugSystem_IsRewardedDisabled || Save.SkipRewardedAmount > 0 || Save.IsPurchasedLimitlessSkip);
     }
 
-    private void ClaimFromPopup(OfferSettings offer, bool isFree, Action grant, RewardedAdCategory category = RewardedAdCategory.Booster) =>
+    private void ClaimFromPopup(
+        OfferSettings offer, bool isFree, Action grant, RewardedAdCategory category = RewardedAdCategory.Booster) =>
         Claim(offer.SkillEventKeyName, isFree, RewardedTypes.Popup, category, () =>
         {
             grant();
@@ -97,8 +101,11 @@ public sealed partial class RewardedManager : MonoSingleton<RewardedManager>
     private void ClaimFromButton(OfferSettings offer, bool isFree, Action grant) =>
         Claim(offer.SkillEventKeyName, isFree, RewardedTypes.Offer, RewardedAdCategory.Booster, grant);
 
-    private void ClaimUpgrade(string upgrade, bool isSecondCurrencyUsed, Action grant) => Claim(
-        "freeIncremental" + upgrade, IncrementalSkipCheck() || isSecondCurrencyUsed, RewardedTypes.Upgrade, RewardedAdCategory.Upgrade, grant);
+    private void ClaimUpgrade(string upgrade, bool isSecondCurrencyUsed, Action grant)
+    {
+        var isFree = IncrementalSkipCheck() || isSecondCurrencyUsed;
+        Claim("freeIncremental" + upgrade, isFree, RewardedTypes.Upgrade, RewardedAdCategory.Upgrade, grant);
+    }
 
     private void Claim(string eventKey, bool isFree, RewardedTypes type, RewardedAdCategory category, Action grant)
     {

@@ -2,7 +2,7 @@ using TrigLoom.Engine.UI;
 
 namespace TrigLoom.Game;
 
-/// <summary>Shows on an offer's button how a claim would be paid: with tokens, a skip or a video. It pays nothing itself.</summary>
+/// <summary>Shows on an offer's button how a claim would be paid: with tokens, a skip or a video.</summary>
 public sealed class SkipClaimController : Widget
 {
     /// <summary>Lets the claim that used the last skip refresh the counters first.</summary>

@@ -18,10 +18,10 @@ internal sealed class RewardGallery : IGalleryArea
         Calendar(studio, day: 4);
         Calendar(studio, day: 7);
 
-        NoAds(studio, "forever");
-        NoAds(studio, "special", ("is_no_ads_special_offer_active", true), ("no_ads_special_offer_price", 1.99));
-        NoAds(studio, "one-day", ("is_one_day_no_ads_active", true));
-        NoAds(studio, "seven-days", ("is_seven_day_no_ads_active", true));
+        NoAds(studio, "no-ads-forever");
+        NoAds(studio, "no-ads-special", ("is_no_ads_special_offer_active", true), ("no_ads_special_offer_price", 1.99));
+        NoAds(studio, "no-ads-one-day", ("is_one_day_no_ads_active", true));
+        NoAds(studio, "no-ads-seven-days", ("is_seven_day_no_ads_active", true));
 
         studio.Game("skips", game =>
         {
@@ -57,7 +57,7 @@ internal sealed class RewardGallery : IGalleryArea
         game.Shoot("claimed");
     }, Plain);
 
-    private static void NoAds(Studio studio, string name, params (string, object)[] remote) => studio.Game($"no-ads-{name}", game =>
+    private static void NoAds(Studio studio, string name, params (string, object)[] remote) => studio.Game(name, game =>
     {
         Open(game, remote);
         var timed = TimedNoAdsController.Instance!;
@@ -79,8 +79,7 @@ internal sealed class RewardGallery : IGalleryArea
     {
         game.App.MakeCurrent();
         (Save.CurrentLevel, Save.LevelCounter, Save.IsPopupDisabled) = (LevelWithoutOffer, LevelWithoutOffer, true);
-        foreach (var (key, value) in remote.Prepend(("DailyLoginActive", false)))
-            game.Service.Scenario = game.Service.Scenario.WithRemote(key, value);
+        foreach (var (key, value) in remote) game.Service.Scenario = game.Service.Scenario.WithRemote(key, value);
 
         game.App.Start();
         game.RunUntil(() => Scenes.ActiveIndex == GameScenes.Level, within: 40);
