@@ -102,4 +102,32 @@ public sealed class TimedNoAdsTests
         game.StartRun();
         Assert.Equal(1, Time.Scale);
     }
+
+    [Theory]
+    [InlineData("one_day", "1 DAY", "23h")]
+    [InlineData("seven_day", "7 DAYS", "6d 23h")]
+    public void Days_are_bought_from_the_popup_and_again_from_the_start_screen(string plan, string term, string countdown)
+    {
+        using var game = TestGame.ForAds(4).WithRemote($"is_{plan}_no_ads_active", true).Launch();
+        game.RunUntil(() => game.Mediation.Banners.IsShowing);
+        NoAds.ShowAfterInterstitialOffer();
+
+        var expiry = Buy(term);
+        Assert.False(game.Mediation.Banners.IsShowing || game.CanTap("No thanks"));
+        NoAds.UpdateTimerText();
+        Assert.Contains(countdown, game.Texts());
+
+        var days = Math.Round((expiry - TimedNoAdsController.Now).TotalDays);
+        Assert.Equal(expiry.AddDays(days), Buy($"No ads for {term}"));
+        game.StartRun().Step();
+        Assert.Equal((1, false), (Time.Scale, game.CanTap($"No ads for {term}")));
+
+        DateTime Buy(string button)
+        {
+            game.WaitAndTap(button);
+            game.WaitAndTap("Buy");
+            game.Run(3);
+            return new DateTime(long.Parse(StoredExpiry, null));
+        }
+    }
 }

@@ -26,6 +26,8 @@ internal static class StoreSetup
             _buyNoAdsButton = hud.NoAds.Forever,
             _noAdsOneDayButton = hud.NoAds.OneDay,
             _noAdsSevenDayButton = hud.NoAds.SevenDays,
+            _noAdsOneDayPopupButton = hud.NoAds.OneDayPopup,
+            _noAdsSevenDayPopupButton = hud.NoAds.SevenDaysPopup,
         });
 
         var shop = canvas.AddShop(panel, hub);

@@ -21,8 +21,8 @@ public sealed class IAPDemoScene : MonoSingleton<IAPDemoScene>
     internal Button _noMoreAdsPackButton = null!;
     internal Button _noAdsOneDayButton = null!;
     internal Button _noAdsSevenDayButton = null!;
-    internal Button? _noAdsOneDayPopupButton;
-    internal Button? _noAdsSevenDayPopupButton;
+    internal Button _noAdsOneDayPopupButton = null!;
+    internal Button _noAdsSevenDayPopupButton = null!;
 
     private readonly Wiring _wiring = new();
     private int _highestWeaponRestoreIndex;
@@ -127,9 +127,9 @@ public sealed class IAPDemoScene : MonoSingleton<IAPDemoScene>
         _wiring.On(_noMoreAdsPackButton, LimitlessSkipButtonClicked);
 
         foreach (var button in new[] { _noAdsOneDayButton, _noAdsOneDayPopupButton })
-            button?.Clicked += () => OnBuyTimedNoAdsButtonClicked(ProductIds.NoAdsOneDay, days: 1);
+            button.Clicked += () => OnBuyTimedNoAdsButtonClicked(ProductIds.NoAdsOneDay, days: 1);
         foreach (var button in new[] { _noAdsSevenDayButton, _noAdsSevenDayPopupButton })
-            button?.Clicked += () => OnBuyTimedNoAdsButtonClicked(ProductIds.NoAdsSevenDays, days: 7);
+            button.Clicked += () => OnBuyTimedNoAdsButtonClicked(ProductIds.NoAdsSevenDays, days: 7);
     }
 
     protected override void OnEnable() => VannicIAPManager.Instance.OnRestoreCompleted += RestoreCompleted;
