@@ -46,7 +46,7 @@ public sealed class CheckoutRoutesTests
     [InlineData(Redirect + "&url=", "https://wallet.test/pay", "other")]
     [InlineData(Redirect, "https://evil.test/checkoutnow", "other")]
     [InlineData(Redirect, "javascript://wallet.test/pay", "other")]
-    [InlineData("ftp://platform.test/pages/redirect?url=", "https://wallet.test/pay", "other")]
+    [InlineData("wss://platform.test/pages/redirect?url=", "https://wallet.test/pay", "other")]
     [InlineData("https://evilplatform.test/pages/redirect?url=", "https://wallet.test/pay", "other")]
     public void Only_the_platform_redirects_and_only_to_the_provider(string start, string target, string meaning) =>
         Assert.Equal(meaning, Classify(start + Convert.ToBase64String(Encoding.UTF8.GetBytes(target))));
