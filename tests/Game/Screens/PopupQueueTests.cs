@@ -37,7 +37,7 @@ public sealed class PopupQueueTests
     public void Shown_offers_hold_the_start_then_comes_the_rewarded_offer_and_only_then_the_daily_login()
     {
         var offers = new HeldOffers();
-        using var game = offers.Launch(Arrange(OfferLevel));
+        using var game = offers.Launch(Arrange(OfferLevel).WithRemote("DailyLoginActive", true));
         offers.Answer("session_started_dg", show: true);
         Assert.False(game.Shows("TAP TO START"));
         Ombrix.TriggerOfferDismissed([]);
@@ -48,9 +48,11 @@ public sealed class PopupQueueTests
 
         Ombrix.TriggerOfferDismissed([]);
         game.Run(2);
-        Assert.True(GameManager.Instance.CanGameStart && Queue._pendingDailyLogin);
+        Assert.True(GameManager.Instance.CanGameStart);
+        Assert.False(DailyLoginRewardManager.Instance!.HasClaimableReward());
+
         game.Tap("No thanks");
-        Assert.False(Queue._pendingDailyLogin);
+        game.RunUntil(DailyLoginRewardManager.Instance.HasClaimableReward, within: 1);
     }
 
     [Fact]
