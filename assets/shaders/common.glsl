@@ -3,7 +3,8 @@
 uniform mat4 viewProjection;
 uniform vec4 tint;
 uniform vec2 fog;        // Depth times x plus y runs from 0 where the fog starts to 1 where it ends.
-uniform vec3 skyAtRow0;
+uniform float horizonRow;
+uniform vec3 skyAtHorizon;
 uniform vec3 skyPerRow;
 
 float fogAt(vec4 clipPosition)
@@ -16,7 +17,7 @@ out vec4 result;
 
 vec3 sky()
 {
-    return skyAtRow0 + skyPerRow * gl_FragCoord.y;
+    return skyAtHorizon + skyPerRow * max(gl_FragCoord.y - horizonRow, 0.0);
 }
 
 // Fog fades into the very sky that is behind the pixel, so that nothing pops into view.

@@ -18,7 +18,7 @@ layout(location = 4) in vec3 blendOffset;
 layout(location = 5) in vec4 axisXAndGloss;
 layout(location = 6) in vec4 axisYAndPaintShare;
 layout(location = 7) in vec4 axisZAndHandedness;
-layout(location = 8) in vec3 origin;
+layout(location = 8) in vec4 originAndIsDistant;
 layout(location = 9) in vec4 materialColor;
 layout(location = 10) in vec4 materialEmissionAndGlow;
 
@@ -63,7 +63,7 @@ void main()
     local += blendOffset * deformation.x + normal * deformation.y * sin(position.z * deformation.z - deformation.w);
 #endif
     vec3 x = axisXAndGloss.xyz, y = axisYAndPaintShare.xyz, z = axisZAndHandedness.xyz;
-    vec3 world = mat3(x, y, z) * local + origin;
+    vec3 world = mat3(x, y, z) * local + originAndIsDistant.xyz;
     gl_Position = viewProjection * vec4(world, 1.0);
 
     vec3 n = normalize(mat3(cross(y, z), cross(z, x), cross(x, y)) * normal) * axisZAndHandedness.w;
@@ -71,8 +71,9 @@ void main()
     float glow = materialEmissionAndGlow.a, gloss = axisXAndGloss.w * (1.0 - glow);
     vec3 lit = mix(lightOn(n, toEye, gloss), vec3(1.0), glow);
 
-    color = materialColor * mix(vec4(1.0), paint, axisYAndPaintShare.w);
-    shineAndFog = vec4(rimOn(n, toEye, gloss) + materialEmissionAndGlow.rgb, fogAt(gl_Position));
+    float isDistant = originAndIsDistant.w;
+    color = materialColor * mix(vec4(1.0), vec4(paint.rgb, max(paint.a, isDistant)), axisYAndPaintShare.w);
+    shineAndFog = vec4(rimOn(n, toEye, gloss) + materialEmissionAndGlow.rgb, mix(fogAt(gl_Position), 1.0 - paint.a, isDistant));
     offHighlightAndStrength = highlightOn(n, toEye, gloss);
 #ifdef TEXTURED
     uv = textureUv * textureScaleAndOffset.xy + textureScaleAndOffset.zw;

@@ -8,6 +8,10 @@ public static class LevelCameras
     // A little lag sideways lets the hand lead the picture when it is steered; none along the track keeps it in its place.
     private static readonly Vector3 Lag = new(0.14f, 0.18f, 0);
 
+    // The saved offset and pitch alone would put all beyond 13 units under the HUD, and the horizon out of the picture.
+    private const float MountTilt = 10;
+    private static readonly Vector3 MountOffset = new(0, -0.25f, -1.2f);
+
     public static CameraController AddCameras(this Node scene, Node character)
     {
         var cameras = scene.AddChild("Cameras");
@@ -15,11 +19,11 @@ public static class LevelCameras
         main.Add<Camera>();
         main.Add<CameraRig>();
 
-        var finish = AddView("Finish", priority: 2, new(0, 4.1f, -2.6f), pitch: 34, fieldOfView: 66, blendSeconds: 1.2f);
+        var finish = AddView("Finish", priority: 2, new(0, 5.1f, -2.8f), pitch: 36, fieldOfView: 68, blendSeconds: 1.2f);
         finish.Node.Active = false;
         return cameras.Add(new CameraController
         {
-            _idleCam = AddView("Start", priority: 1, new(0, 3.1f, -2.5f), pitch: 36, fieldOfView: 60, blendSeconds: 0),
+            _idleCam = AddView("Start", priority: 1, new(0, 3.5f, -2.1f), pitch: 36.5f, fieldOfView: 60, blendSeconds: 0),
             _runnerCam = AddView("Running", priority: 0, new(0, 4.79f, -3), pitch: 34.52f, fieldOfView: 60, blendSeconds: 0.8f),
             _endGameCam = finish.Node,
         });
@@ -33,6 +37,8 @@ public static class LevelCameras
                 Priority = priority,
                 Follow = character,
                 FollowOffset = offset,
+                MountOffset = MountOffset,
+                MountTilt = MountTilt,
                 Lag = Lag,
                 FieldOfView = fieldOfView,
                 BlendSeconds = blendSeconds,

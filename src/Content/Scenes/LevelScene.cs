@@ -32,17 +32,13 @@ public static class LevelScene
         CharacterRig.Build(character);
         scene.AddCameras(character);
 
-        AddWorld(scene);
+        scene.AddWorld();
         AddEconomy(scene);
         AddScreens(scene);
 
         // Last: the track's objects start after all of the above, and an evolution gate's start already needs the screens.
         scene.AddChild("Level").Add<LevelManager>();
     }
-
-    private static void AddWorld(Node scene) =>
-        scene.AddChild("Atmosphere")
-            .Add(new Atmosphere { GroundHeight = TrackLayout.Surface, GroundHalfWidth = TrackLayout.HalfWidth });
 
     private static void AddEconomy(Node scene)
     {

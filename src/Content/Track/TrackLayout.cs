@@ -31,6 +31,9 @@ public static class TrackLayout
     /// <summary>The x of the belt that carries collected pieces to the shredder.</summary>
     public const float BeltX = -3.78f;
 
+    /// <summary>The x of the belt's outer side.</summary>
+    public const float LeftEdge = -4.5f;
+
     /// <summary>How far above the track a whole staircase leads.</summary>
     public static readonly float LandingRise = StairGateController.Step.Y * (StairGateController.StepCount - 1);
 

@@ -19,14 +19,14 @@ internal readonly record struct MeshStyle(
 
 /// <summary>A pose and a material as the mesh shader reads them.</summary>
 internal readonly record struct MeshInstance(
-    Vector4 AxisXAndGloss, Vector4 AxisYAndPaintShare, Vector4 AxisZAndHandedness, Vector3 Origin,
+    Vector4 AxisXAndGloss, Vector4 AxisYAndPaintShare, Vector4 AxisZAndHandedness, Vector4 OriginAndIsDistant,
     uint Color, uint EmissionAndGlow)
 {
     public static MeshInstance Of(in Matrix4x4 pose, bool isMirrored, Material material, Color color) => new(
         pose.X with { W = material.Gloss },
         pose.Y with { W = material.CoversPaint ? 0 : 1 },
         pose.Z with { W = isMirrored ? -1 : 1 },
-        pose.Translation,
+        pose.W with { W = material.IsDistant ? 1 : 0 },
         color.Packed(),
         material.Emission.WithAlpha(material.Glow).Packed());
 }

@@ -19,7 +19,7 @@ internal sealed unsafe class MeshPart : IDisposable
         Rlgl.EnableVertexArray(_array);
         _corners = new VertexBuffer<Corner>(CollectionsMarshal.AsSpan(corners));
         _corners.Feed(0, [3, 3, 2, PackedColor, 3]);
-        instances.Feed(5, [4, 4, 4, 3, PackedColor, PackedColor], isPerInstance: true);
+        instances.Feed(5, [4, 4, 4, 4, PackedColor, PackedColor], isPerInstance: true);
         fixed (ushort* first = CollectionsMarshal.AsSpan(indices))
             _indices = Rlgl.LoadVertexBufferElement(first, indices.Count * sizeof(ushort), false);
         Rlgl.DisableVertexArray();

@@ -7,7 +7,8 @@ internal sealed class Shot
     private Matrix4x4 _viewProjection;
     private Vector3 _levelForward;
     private Vector2 _fog;
-    private Vector3 _skyAtRow0;
+    private float _horizonRow;
+    private Vector3 _skyAtHorizon;
     private Vector3 _skyPerRow;
 
     public Viewpoint Viewpoint { get; private set; }
@@ -64,16 +65,17 @@ internal sealed class Shot
         shader.Set("viewProjection", _viewProjection);
         shader.Set("tint", Tint.Premultiplied());
         shader.Set("fog", _fog);
-        shader.Set("skyAtRow0", _skyAtRow0);
+        shader.Set("horizonRow", _horizonRow);
+        shader.Set("skyAtHorizon", _skyAtHorizon);
         shader.Set("skyPerRow", _skyPerRow);
     }
 
     private void SetSky(Color background, Area pixels)
     {
-        var bottom = Vector3.Lerp(background.Rgb(), Atmosphere.SkyBottom.Rgb(), Atmosphere.SkyBottom.A);
+        _skyAtHorizon = Vector3.Lerp(background.Rgb(), Atmosphere.SkyBottom.Rgb(), Atmosphere.SkyBottom.A);
         var top = Vector3.Lerp(background.Rgb(), Atmosphere.SkyTop.Rgb(), Atmosphere.SkyTop.A);
-        _skyPerRow = (top - bottom) / pixels.Size.Y;
-        _skyAtRow0 = bottom - _skyPerRow * pixels.Min.Y;
+        _skyPerRow = (top - _skyAtHorizon) / (pixels.Size.Y * (1 - Atmosphere.Horizon));
+        _horizonRow = pixels.Min.Y + pixels.Size.Y * Atmosphere.Horizon;
     }
 
     private void SetFrustum(float far)

@@ -17,7 +17,7 @@ public sealed class CameraRig : Component
     {
         if (view != Live) BlendTo(view, clock);
 
-        var (position, rotation, fieldOfView) = (view.Node.Position, view.Node.Rotation, view.FieldOfView);
+        var (position, rotation, fieldOfView) = (view.LensPosition, view.LensRotation, view.FieldOfView);
         if (_blendFrom is { } from && clock.Scaled - _liveSince < view.BlendSeconds)
         {
             var blend = Ease.InOutSine.At((float)(clock.Scaled - _liveSince) / view.BlendSeconds);
@@ -39,7 +39,7 @@ public sealed class CameraRig : Component
     {
         // The picture is a frame old, and the target has run on since.
         if (Live is not null)
-            _blendFrom = (Node.Position + view.LastMove - view.Node.Position, Node.Rotation, _camera.FieldOfView);
+            _blendFrom = (Node.Position + view.LastMove - view.LensPosition, Node.Rotation, _camera.FieldOfView);
         (Live, _liveSince) = (view, clock.Scaled);
     }
 }

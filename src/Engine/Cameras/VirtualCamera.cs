@@ -25,6 +25,12 @@ public sealed class VirtualCamera : Component
     /// <summary>The seconds by which the camera trails its target on each axis.</summary>
     public Vector3 Lag { get; set; }
 
+    /// <summary>Where the lens sits from the node, along the world's axes. It reframes whatever offset is set.</summary>
+    public Vector3 MountOffset { get; set; }
+
+    /// <summary>The degrees by which the lens looks up from the node's +z.</summary>
+    public float MountTilt { get; set; }
+
     public float FieldOfView { get; set; } = 60;
 
     /// <summary>How much of <see cref="NoiseDegrees"/> shows, from 0 to 1.</summary>
@@ -38,6 +44,10 @@ public sealed class VirtualCamera : Component
 
     /// <summary>How far following took it in the last step.</summary>
     internal Vector3 LastMove { get; private set; }
+
+    internal Vector3 LensPosition => Node.Position + MountOffset;
+
+    internal Quaternion LensRotation => Node.Rotation * Rotations.FromEuler(-MountTilt, 0, 0);
 
     internal void Track(float seconds)
     {

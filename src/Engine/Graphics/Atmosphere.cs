@@ -6,8 +6,11 @@ public sealed class Atmosphere : Component
     /// <summary>Laid over the camera's background by its alpha, at the top of the picture.</summary>
     public Color SkyTop { get; set; } = Color.White.WithAlpha(0.45f);
 
-    /// <summary>Laid over the camera's background by its alpha, at the bottom of the picture.</summary>
+    /// <summary>Laid over the camera's background by its alpha, from <see cref="Horizon"/> down.</summary>
     public Color SkyBottom { get; set; } = Color.Hex(0x2F7BEA, 0.55f);
+
+    /// <summary>How far up the picture, from 0 to 1, the sky begins to turn from its bottom colour to its top one.</summary>
+    public float Horizon { get; set; }
 
     /// <summary>The depth at which things begin to fade into the sky.</summary>
     public float FogStart { get; set; } = 28;

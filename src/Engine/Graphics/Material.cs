@@ -34,6 +34,9 @@ public sealed class Material(Color color)
     /// <summary>Blends even at full alpha, for a texture or paint that has alpha of its own.</summary>
     public bool IsTranslucent { get; init; }
 
+    /// <summary>For a backdrop: it fades into the sky where its paint's alpha falls, and not with its depth.</summary>
+    public bool IsDistant { get; init; }
+
     /// <summary>From 0, shaded by the light, to 1, unlit.</summary>
     public float Glow { get; set; }
 

@@ -27,7 +27,7 @@ public sealed class CameraControllerTests : IDisposable
             _app.Run(2);
             return Camera.Main!.Node.Position;
         });
-        Assert.Equal(Views.Select(view => view.FollowOffset), shown.ToList());
+        Assert.Equal(Views.Select(view => view.FollowOffset + view.MountOffset), shown.ToList());
     }
 
     [Fact]

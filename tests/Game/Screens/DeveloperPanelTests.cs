@@ -89,12 +89,12 @@ public sealed class DeveloperPanelTests
 
         Assert.NotEqual(new PersistData().CurrentSkyColor, sky);
         Assert.Equal((sky, 6), (Camera.Main!.Background, game.Save.CurrentSkyColorIndex));
-        Assert.Equal(Color.Hex(0xFF00FF), PlatformTemplates.Surface.Color);
+        Assert.Equal(Color.Hex(0xFF00FF), World.Surface.Color);
         Assert.Equal(65, game.Find<CameraController>()._runnerCam.FieldOfView, tolerance: 0.5f);
         Assert.False(game.Shows("POWER"));
 
         Press(game, "Debug", "Creative", "Reset camera", "Reset values", "Close");
-        Assert.Equal((60f, PlatformTemplates.SurfaceColor), (game.Save.CameraFov, PlatformTemplates.Surface.Color));
+        Assert.Equal((60f, World.Theme.Floor), (game.Save.CameraFov, World.Surface.Color));
         Assert.True(game.Shows("POWER"));
     }
 

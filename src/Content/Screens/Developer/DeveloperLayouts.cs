@@ -60,7 +60,7 @@ public static class DeveloperLayouts
     private static void AddEditorPanel(this Widget canvas, EditorPanel editor)
     {
         (editor._panel, var form) = canvas.AddSheet("CREATIVE", editor.DisableEditorPanel);
-        (editor._platformMat, editor._platformDefaultColors) = (PlatformTemplates.Surface, PlatformTemplates.SurfaceColor);
+        (editor._platformMat, editor._platformDefaultColors) = (World.Surface, World.Theme.Floor);
 
         editor.LevelSelectDropdown = form.AddLine("Level").AddList("Levels");
         (editor._moneyTextField, editor._incomeIncreaseButton, editor._incomeDecreaseButton) = form.AddMoneyLine();

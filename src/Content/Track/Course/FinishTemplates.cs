@@ -10,7 +10,7 @@ internal static class FinishTemplates
     private const float WallHeight = 1.6f;
     private const float Lift = 0.012f;
 
-    private static readonly Mesh TileMesh = PlatformTemplates.Deck(EndGameController.TileLength)
+    private static readonly Mesh TileMesh = Decks.Deck(Pavings.Chevrons(), Tone.Gold.Main, EndGameController.TileLength)
         .At(0, Lift, EndGameController.TileLength / 2);
 
     private static readonly Mesh Line = Checks(16, 3, 0.39f).Turn(90, 0, 0).At(0, 2 * Lift, 0.6f)
@@ -35,7 +35,7 @@ internal static class FinishTemplates
     private static readonly Template Tile = new("Tile", tile =>
     {
         tile.Layer = Layers.Ground;
-        tile.Show(TileMesh, new Material { Gloss = 0, Glow = 0.3f }, TrackParts.Toy(Palette.Paper));
+        tile.Show(TileMesh, new Material { Gloss = 0, Glow = 0.3f }, World.Matt);
         tile.Add(new BoxCollider { Size = TileMesh.Bounds.Size.WithY(1),
             Center = new(0, -0.5f, EndGameController.TileLength / 2) });
     });
