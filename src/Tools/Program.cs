@@ -9,6 +9,7 @@ internal static class Program
     private static int Main(string[] arguments) => new RootCommand("The tools of Trig Loom.")
     {
         LevelsCommand.Create(),
+        AutoplayCommand.Create(),
         GalleryCommand.Create(),
         BenchCommand.Create(),
         ServeCommand.Create(),

@@ -40,9 +40,11 @@ public static class UiDriving
             ?? throw new InvalidOperationException(driver.WhyNotTappable(name));
 
         /// <summary>The node names of the buttons that can be tapped now, the front ones first.</summary>
-        public List<string> Buttons() =>
-            [.. driver.Targets().Where(target => target is { Control: Button, IsTappable: true })
-                .Select(target => target.Names[0])];
+        public List<string> Buttons() => driver.ButtonNames().ConvertAll(names => names[0]);
+
+        /// <summary>As <see cref="Buttons"/>, with each one's texts after its node's name.</summary>
+        public List<IReadOnlyList<string>> ButtonNames() =>
+            [.. driver.Targets().Where(target => target is { Control: Button, IsTappable: true }).Select(target => target.Names)];
 
         public void TypeInto(string name, string text)
         {

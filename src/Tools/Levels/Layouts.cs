@@ -10,7 +10,7 @@ internal static class Layouts
     /// <summary>The layout of level 1 first.</summary>
     public static readonly Func<Course, Course>[] All =
     [
-        FirstShots, LoadUp, Payday, Planks, Bandits, Splitters, Kaboom, Runaways, PickASide, Upstairs,
+        FirstShots, LoadUp, Payday, Planks, Bandits, Manifolds, Kaboom, Runaways, PickASide, Upstairs,
         Bullseye, Swings, ShieldWall, Leap, Clockwork, MerryGoRound, Wormhole, Ambush, Stronghold, Crossfire,
     ];
 
@@ -75,7 +75,7 @@ internal static class Layouts
         .Evolution()
         .Row(Obstacle(Hazard.Roller), Bullets(6, 4));
 
-    private static Course Splitters(Course course) => course
+    private static Course Manifolds(Course course) => course
         .Row(Left, Splitter(barrels: 2)).Row(Left, FireRate(10), gap: 5)
         .Row(Right, Box(hits: 3, gain: 5))
         .Row(0, Pair(FireRate(-15), Range(10)))
@@ -128,7 +128,7 @@ internal static class Layouts
         .Row(Obstacle(Hazard.Saw), Block(70))
         .Evolution()
         .Stairs(0, hits: 5,
-            above: up => up.Row(Block(150), Range(60)).Row(Box(5, 8), Money(120, perHit: 8)),
+            above: up => up.Row(FireRate(40), Range(60)).Row(Box(5, 8), Money(120, perHit: 8)),
             below: down => down.Coins(Left, Right, 4).Row(Left, Block(40), gap: 10))
         .Evolution()
         .Row(Bullets(8, 4), Money(40, perHit: 4));

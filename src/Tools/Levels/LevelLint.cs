@@ -35,6 +35,7 @@ internal sealed class LevelLint(int number, LevelData level, List<Footprint> foo
 
         var gates = level.MiniGameDatas.OrderBy(gate => gate.TransformDatas.position.Z).Select(gate => gate.IsMainGate).ToList();
         if (gates is not ([true] or [true, false])) yield return "MiniGameDatas is not one main gate and at most one more behind it.";
+        if (Splitters.FeedEachOther(level)) yield return "BulletSeperatorsData has a splitter within a turret's backward range.";
     }
 
     private IEnumerable<string> OfTheGround()
@@ -78,6 +79,7 @@ internal sealed class LevelLint(int number, LevelData level, List<Footprint> foo
             DoubleGateData pair when pair.GateDatas.Exists(gate => Json.Write(gate.MovementableDatas) != Json.Write(pair.MovementableDatas)) =>
                 "does not repeat its movement in each of its gates",
             BulletGateData { BulletPower: < 1 or > Prizes.StrongestBulletGate } => $"has a level outside 1 to {Prizes.StrongestBulletGate}",
+            GearGateData { GateLockAmount: < 1 } => "has no lock count, and would never open",
             MoneyGateData { IsCollectableLocked: false, GateLockAmount: not 0 } => "has a lock count but no lock, and would never pay",
             PortalData portal when portal.SecondPortalSpawnPos.Y < portal.FirstPortalSpawnPos.Y => "has its exit below its entry",
             _ => null,

@@ -37,7 +37,8 @@ public sealed class Composer
         while (true)
         {
             var draft = new Composer(level, dice).Draft();
-            if (Course.SecondsToRun(level, draft.Data) is >= LeastSeconds and <= MostSeconds) return draft;
+            if (Course.SecondsToRun(level, draft.Data) is >= LeastSeconds and <= MostSeconds && !Splitters.FeedEachOther(draft.Data))
+                return draft;
         }
     }
 

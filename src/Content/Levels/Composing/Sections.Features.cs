@@ -24,11 +24,12 @@ internal sealed partial class Sections
         new("gauntlet", s => s.Gauntlet()),
     ];
 
+    /// <summary>Nothing that sheds pieces stands on the landing: they would fall to the height of the track.</summary>
     private void Upstairs() => course.Stairs(_lane, prizes.Hits(0.5f, 0.8f),
         above: _ =>
         {
-            Lanes(prizes.Plain(Theme.Capacity, Rich), dice.OneIn(2) ? Magazine(4) : Geared(prizes.Skill(Rich), Outlook.Hits(0.4f)));
-            Lanes(Box(Outlook.Hits(0.3f), (int)Outlook.Power + 3), prizes.Open(Theme.Money, Rich));
+            Lanes(Magazine(6), Geared(prizes.Skill(Rich), Outlook.Hits(0.4f)));
+            Lanes(Box(Outlook.Hits(0.3f), (int)Outlook.Power + 3), prizes.Plain(Theme.Money, Rich));
         },
         below: _ => course.Coins(-_lane, _lane, 4).Row(_lane, prizes.AnyObstacle(), SwerveRoom).Coins(-_lane, -_lane, 3));
 

@@ -1,0 +1,126 @@
+using TrigLoom.Engine.UI;
+using static TrigLoom.Game.PlayerController;
+
+namespace TrigLoom.Bot;
+
+/// <summary>
+/// Plays a started game as a thrifty player would, who watches no rewarded video and buys nothing. It may look at anything, and
+/// touches nothing but the screen. Every frame goes through the driver, whose owner can so draw or disturb the game meanwhile.
+/// </summary>
+public sealed class Autoplayer(AppDriver driver)
+{
+    /// <summary>A place that no button of the start screen or the run covers.</summary>
+    internal static readonly Vector2 OpenTrack = new(Screen.Width / 2f, Screen.Height * 0.42f);
+
+    private const double GlanceSeconds = 0.25;
+
+    /// <summary>How long the start screen is given to bring up its popups.</summary>
+    private const double SettleSeconds = 1;
+
+    private readonly Watchdog _watchdog = new(driver);
+    private readonly PopupAnswers _popups = new(driver);
+
+    /// <summary>Without this it runs down the middle of the track.</summary>
+    public bool Steers { get; init; } = true;
+
+    private static PersistData Save => PersistData.Instance;
+
+    private static bool IsInLevel => Scenes.ActiveIndex == GameScenes.Level;
+
+    private static bool IsTrackCovered => Ui.HitTest(OpenTrack) is not null;
+
+    private static bool IsRunning => IsInLevel && PlayerState is not (PlayerStates.Idle or PlayerStates.Finish);
+
+    /// <summary>From wherever the game is, through the run and its end screen, until the next level has loaded.</summary>
+    /// <exception cref="AutoplayException">The game threw, lacked a resource or got stuck.</exception>
+    public LevelReport PlayLevel()
+    {
+        var upgrades = GetReady();
+        var report = Run() with { UpgradesBought = upgrades };
+        LeaveLevel();
+        return report;
+    }
+
+    /// <summary>Answers popups and buys upgrades until a tap would start the run. Gives the number bought.</summary>
+    public int GetReady()
+    {
+        driver.App.MakeCurrent();
+        var (bought, calm) = (0, 0.0);
+        while (!IsRunning && calm < SettleSeconds)
+        {
+            var isOnStartScreen = IsInLevel && PlayerState == PlayerStates.Idle;
+            var hasBought = isOnStartScreen && BuyCheapestUpgrade();
+            var isClear = isOnStartScreen && GameManager.Instance.CanGameStart && !IsTrackCovered;
+            if (hasBought) bought++;
+            else if (!isClear) _popups.Answer();
+            calm = isClear && !hasBought ? calm + GlanceSeconds : 0;
+            Glance();
+        }
+
+        return bought;
+    }
+
+    /// <summary>Starts the run if need be, and plays it until the character stops.</summary>
+    public LevelReport Run()
+    {
+        driver.App.MakeCurrent();
+        while (PlayerState == PlayerStates.Idle) StartRun();
+
+        var (player, report) = (LevelManager.Instance.PlayerController, new RunRecorder());
+        var pilot = new Pilot(driver, player);
+        while (IsRunning && player.IsAlive)
+        {
+            if (Time.Scale == 0 || IsTrackCovered) InterruptRun(pilot);
+            else if (Steers) pilot.Fly(GlanceSeconds);
+            else driver.Run(GlanceSeconds);
+            report.Observe();
+            _watchdog.Check();
+        }
+
+        pilot.LetGo();
+        return report.Finish();
+    }
+
+    /// <summary>Answers what follows a run, until the scene has gone.</summary>
+    public void LeaveLevel()
+    {
+        driver.App.MakeCurrent();
+        for (var level = LevelManager.Instance; level.IsAlive; Glance()) _popups.Answer();
+    }
+
+    private void StartRun()
+    {
+        if (IsTrackCovered) _popups.Answer();
+        else driver.TapAt(OpenTrack);
+        if (!IsRunning) Glance();
+    }
+
+    private void InterruptRun(Pilot pilot)
+    {
+        pilot.LetGo();
+        _popups.Answer();
+        Glance();
+    }
+
+    private bool BuyCheapestUpgrade()
+    {
+        (string Button, float Cost)[] upgrades =
+        [
+            ("POWER", Save.BulletLevelUpUpgradeCost), ("FIRE RATE", Save.FireRateUpgradeCost),
+            ("INCOME", Save.IncomeUpgradeCost), ("CAPACITY", Save.CapacityUpgradeCost),
+        ];
+        var choice = upgrades.Where(upgrade => upgrade.Cost <= Save.Money).OrderBy(upgrade => upgrade.Cost)
+            .Select(upgrade => upgrade.Button).FirstOrDefault(driver.CanTap);
+        if (choice is null) return false;
+
+        var money = Save.Money;
+        driver.Tap(choice);
+        return Save.Money < money;
+    }
+
+    private void Glance()
+    {
+        driver.Run(GlanceSeconds);
+        _watchdog.Check();
+    }
+}
