@@ -18,12 +18,12 @@ internal readonly record struct Outlook(float Power, float Period, float Bullets
     private static readonly (int Level, Outlook Start)[] Milestones =
     [
         (1, new(Power: 1, Period: 0.65f, Bullets: 1, Purse: 15)),
-        (10, new(3.5f, 0.61f, 1.1f, 70)),
-        (20, new(5.5f, 0.58f, 1.15f, 300)),
-        (35, new(7.5f, 0.55f, 1.3f, 1000)),
-        (55, new(10, 0.52f, 1.3f, 2200)),
-        (150, new(22, 0.37f, 1.6f, 3300)),
-        (400, new(52, 0.37f, 1.8f, 6000)),
+        (10, new(5.5f, 0.58f, 1.15f, 90)),
+        (20, new(8, 0.53f, 1.2f, 320)),
+        (35, new(10.5f, 0.5f, 1.3f, 700)),
+        (55, new(14, 0.46f, 1.4f, 1400)),
+        (150, new(27, 0.33f, 1.65f, 2400)),
+        (400, new(58, 0.33f, 1.8f, 4000)),
     ];
 
     public static Outlook AtStartOf(int level)
