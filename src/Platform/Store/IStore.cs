@@ -12,7 +12,7 @@ public interface IStore
     /// <summary>Asks the player to pay. An unfinished purchase of the product is delivered instead, at no charge.</summary>
     void Buy(string productId);
 
-    /// <summary>Tells the store that the player has the goods. Until then the purchase is unfinished, even across launches.</summary>
+    /// <summary>Says that the player has the goods. Until then the purchase is unfinished, even across launches.</summary>
     void Confirm(StorePurchase purchase);
 }
 

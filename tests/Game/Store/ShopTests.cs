@@ -55,11 +55,13 @@ public sealed class ShopTests
 
     [Theory]
     [InlineData("is_one_day_no_ads_active", "1 DAY", "trig_loom_no_ads_1_day", 1)]
+    [InlineData("is_one_day_no_ads_active", "No ads for 1 DAY", "trig_loom_no_ads_1_day", 1)]
     [InlineData("is_seven_day_no_ads_active", "7 DAYS", "trig_loom_no_ads_7_day", 7)]
-    public void Timed_no_ads_is_sold_where_the_server_says_and_the_game_runs_on(string key, string button, string id, int days)
+    [InlineData("is_seven_day_no_ads_active", "No ads for 7 DAYS", "trig_loom_no_ads_7_day", 7)]
+    public void Timed_no_ads_is_sold_from_its_popup_and_from_the_start_screen(string key, string button, string id, int days)
     {
         using var game = Customer().WithRemote(key, true).Launched();
-        TimedNoAdsController.Instance!.ShowAfterInterstitialOffer();
+        if (!button.StartsWith("No ads")) TimedNoAdsController.Instance!.ShowAfterInterstitialOffer();
         game.Run(0.5);
         BuyAtItsPrice(game, button, id);
 
@@ -116,7 +118,8 @@ public sealed class ShopTests
         Assert.Equal("", next.Belongings);
         next.Tap("Restore");
         Assert.Equal("no-ads, weapon 5", next.Belongings);
-        Assert.Equal(["noads_trigloom", "trigloom_weapon3", "trigloom_weapon5"], next.Reported("iap_purchase_restored", "product_id"));
+        Assert.Equal(["noads_trigloom", "trigloom_weapon3", "trigloom_weapon5"],
+            next.Reported("iap_purchase_restored", "product_id"));
     }
 
     [Theory]
@@ -139,8 +142,8 @@ public sealed class ShopTests
     [Fact]
     public void The_shop_hides_what_the_player_has_and_fits_its_lists()
     {
-        using var game = Customer(hasTokens: false, save => (save.CurrentGunEvolveSkinIndex, save.IsPurchasedLimitlessSkip) = (3, true))
-            .Launched().InShop();
+        using var game = Customer(hasTokens: false, save =>
+            (save.CurrentGunEvolveSkinIndex, save.IsPurchasedLimitlessSkip) = (3, true)).Launched().InShop();
         game.AssertTidy();
         Assert.Equal(["DOUBLE GUN", "DOUBLE DEAL"], game.FindAll<PackCard>().Select(card => card.Node.Name));
         Assert.True(game.Shows("Limitless") && !game.CanTap("SKIP-IT"));

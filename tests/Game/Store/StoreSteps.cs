@@ -24,7 +24,8 @@ internal static class StoreSteps
             get
             {
                 var save = game.Save;
-                var tokens = save.SecondCurrencyAmount - RemoteController.Instance.SecondCurrencyEconomy.Starters.StartCurrencyAmount;
+                var tokens = save.SecondCurrencyAmount
+                    - RemoteController.Instance.SecondCurrencyEconomy.Starters.StartCurrencyAmount;
                 (bool Has, string Words)[] goods =
                 [
                     (PermanentNoAds.IsOwned, "no-ads"),
@@ -40,7 +41,7 @@ internal static class StoreSteps
         }
 
         public TestGame AsCustomer(Action<PersistData>? change = null) =>
-            game.WithRemote("daily_login_enabled", false).WithLevel(TestLevels.Empty(100)).WithSave(Level, save =>
+            game.WithLevel(TestLevels.Empty(100)).WithSave(Level, save =>
             {
                 save.StoreReviewDone = true;
                 change?.Invoke(save);

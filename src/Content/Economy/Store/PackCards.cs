@@ -19,7 +19,8 @@ internal static class PackCards
         (starter._noAds, starter._contents) = (goods.AddNoAds(), goods.AddBundle());
         hub._buyStarterPackButton = starter.Get<Button>();
 
-        var bestSeller = list.AddBundleCard<BestSellerPackController>(IapTypes.BestSellerPack, Tone.Purple, out goods, "ONE TIME");
+        var bestSeller = list
+            .AddBundleCard<BestSellerPackController>(IapTypes.BestSellerPack, Tone.Purple, out goods, "ONE TIME");
         bestSeller._contents = goods.AddBundle();
         hub._buyBestSellerPackButton = bestSeller.Get<Button>();
 
@@ -68,7 +69,8 @@ internal static class PackCards
     {
         var title = StoreCatalog.NameOf(kind);
         var card = list.AddGoodsCard(title, tone);
-        card.Face.AddLabel("Title", title, 60).Inked(tone.Deep).Aligned(Align.Left).Dock(Align.Top, TitleHeight, margin: 40).At(0, -6);
+        card.Face.AddLabel("Title", title, 60).Inked(tone.Deep).Aligned(Align.Left)
+            .Dock(Align.Top, TitleHeight, margin: 40).At(0, -6);
 
         var stage = card.Face.AddRecess("Stage", tone).Fill(24, 34, PriceRoom, TitleHeight + 4).Clipped();
         stage.AddIcon("Rays", Icons.Rays, 900).Color = tone.Light.WithAlpha(0.6f);

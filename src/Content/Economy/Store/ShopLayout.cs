@@ -53,7 +53,8 @@ internal static class ShopLayout
     private static void AddAwning(this Widget shop)
     {
         var awning = shop.AddRow("Awning").Dock(Align.Top, AwningHeight);
-        for (var stripe = 0; stripe < AwningStripes; stripe++) awning.AddImage("Stripe", stripe % 2 == 0 ? RedStripe : WhiteStripe);
+        for (var stripe = 0; stripe < AwningStripes; stripe++)
+            awning.AddImage("Stripe", stripe % 2 == 0 ? RedStripe : WhiteStripe);
         shop.AddRibbon("Title", "SHOP", Tone.Gold, width: 540).At(Align.Top, 0, -26);
     }
 

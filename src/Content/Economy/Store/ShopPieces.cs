@@ -5,7 +5,7 @@ namespace TrigLoom.Content;
 /// <summary>What the shop's cards and rows have in common.</summary>
 internal static class ShopPieces
 {
-    /// <summary>A card that is a button all over, and takes its share of a list's height. Its contents go on its <c>Face</c>.</summary>
+    /// <summary>A button all over, which takes its share of a list's height. Its contents go on its <c>Face</c>.</summary>
     public static Button AddGoodsCard(this Widget list, string name, Tone tone) =>
         list.AddBareButton(name, Screen.Width, 0).Flexible().With(card => card.Face.AddCard("Card", tone).Fill());
 

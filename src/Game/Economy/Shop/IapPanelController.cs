@@ -104,10 +104,12 @@ public sealed partial class IapPanelController : MonoSingleton<IapPanelControlle
         if (Tuning.IsSecondCurrencyActive) SellTokens();
         else FillRows(_tabBgs[SkipTab], slot => $"Skip-it x{Tuning.SkipPacks[slot]}", Tuning.SkipPackPrices);
 
-        var money = FillRows(_tabBgs[MoneyTab], slot => $"x{NumberText.Plain(Tuning.MoneyPacks[slot])} Money", Tuning.MoneyPackPrices);
-        money[0].Node.Active = false;
+        var moneyRows = FillRows(_tabBgs[MoneyTab], MoneyText, Tuning.MoneyPackPrices);
+        moneyRows[0].Node.Active = false;
         CheckUi();
     }
+
+    private static string MoneyText(int slot) => $"x{NumberText.Plain(Tuning.MoneyPacks[slot])} Money";
 
     private static List<IapPacksController> FillRows(Node list, Func<int, string> valueText, float[] prices)
     {
@@ -116,7 +118,8 @@ public sealed partial class IapPanelController : MonoSingleton<IapPanelControlle
         return rows;
     }
 
-    private void ShowSkipCount() => _generalSkipText.Text = Save.IsPurchasedLimitlessSkip ? "Limitless" : $"{Save.SkipRewardedAmount}";
+    private void ShowSkipCount() =>
+        _generalSkipText.Text = Save.IsPurchasedLimitlessSkip ? "Limitless" : $"{Save.SkipRewardedAmount}";
 
     private void FitLists()
     {

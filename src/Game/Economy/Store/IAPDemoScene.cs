@@ -62,12 +62,14 @@ public sealed class IAPDemoScene : MonoSingleton<IAPDemoScene>
     public void OnBuySkipItPackClick(int skipAmount)
     {
         var slot = Math.Max(0, ProductIds.SkipAmounts.ToList().IndexOf(skipAmount));
-        if (RemoteController.Instance.IsSecondCurrencyActive) IapPanelController.Instance.CurrentTappedSecondCurrenyIAPOffer = slot;
+        if (RemoteController.Instance.IsSecondCurrencyActive)
+            IapPanelController.Instance.CurrentTappedSecondCurrenyIAPOffer = slot;
         Buy(ProductIds.SkipPack(skipAmount), () => PurchaseGrants.SkipPack(slot), FailureLine);
     }
 
     /// <param name="weaponIndex">From 1.</param>
-    public void OnBuyWeaponPackClick(int weaponIndex) => Buy(ProductIds.Weapon(weaponIndex), () => PurchaseGrants.Weapon(weaponIndex));
+    public void OnBuyWeaponPackClick(int weaponIndex) =>
+        Buy(ProductIds.Weapon(weaponIndex), () => PurchaseGrants.Weapon(weaponIndex));
 
     public void OnRestorePurchaseButtonClicked()
     {
@@ -120,7 +122,7 @@ public sealed class IAPDemoScene : MonoSingleton<IAPDemoScene>
         _wiring.On(_restorePurchaseButton, OnRestorePurchaseButtonClicked);
         _wiring.On(_buyStarterPackButton, StarterPackButtonClicked);
         _wiring.On(_buyStarterPackButton, MoneySkipPackButtonClicked);
-        _wiring.On(_buyBestSellerPackButton, () => Buy(ProductIds.BestSellerPack, () => PurchaseGrants.BestSeller(Bundle.BestSeller)));
+        _wiring.On(_buyBestSellerPackButton, BestSellerPackButtonClicked);
         _wiring.On(_doubleGunPackButton, () => OnDoubleGunPackButtonClicked(ProductIds.DoubleGunPack));
         _wiring.On(_doubleGunNoAdsPackButton, () => OnDoubleGunNoAdsPackButtonClicked(ProductIds.DoubleGunNoAdsPack));
         _wiring.On(_noMoreAdsPackButton, () => NoMoreAdsPackButtonClicked(ProductIds.NoMoreAdsPack));
@@ -146,6 +148,9 @@ public sealed class IAPDemoScene : MonoSingleton<IAPDemoScene>
             IapPanelController.Instance.CheckIapStatus(isSuccess: false);
             if (failureLine is not null) Log.Info(failureLine);
         });
+
+    private static void BestSellerPackButtonClicked() =>
+        Buy(ProductIds.BestSellerPack, () => PurchaseGrants.BestSeller(Bundle.BestSeller));
 
     private void StarterPackButtonClicked()
     {

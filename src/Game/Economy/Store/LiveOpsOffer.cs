@@ -16,7 +16,8 @@ internal sealed record LiveOpsOffer(OfferData Data, string? TriggerPoint)
         Ombrix.OfferAcceptedEvent(Data.Segment, Data.OfferName, Data.OfferName, TriggerPoint);
     }
 
-    public void Cancel(string reason) => Ombrix.OfferCanceledEvent(reason, Data.Segment, Data.OfferName, Data.OfferName, TriggerPoint);
+    public void Cancel(string reason) =>
+        Ombrix.OfferCanceledEvent(reason, Data.Segment, Data.OfferName, Data.OfferName, TriggerPoint);
 
     /// <summary>Takes the offer off the screen unsold, and lets the popups behind it go on.</summary>
     public void Abandon(string reason)

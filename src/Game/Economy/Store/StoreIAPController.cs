@@ -32,8 +32,8 @@ public sealed class StoreIAPController(IStore store) : IIAPController, IStoreLis
         }
         else
         {
-            OnPurchaseFailed(
-                productId, _isInitialized ? PurchaseFailureReason.ProductUnavailable : PurchaseFailureReason.PurchasingUnavailable);
+            OnPurchaseFailed(productId,
+                _isInitialized ? PurchaseFailureReason.ProductUnavailable : PurchaseFailureReason.PurchasingUnavailable);
         }
     }
 

@@ -3,11 +3,12 @@ using TrigLoom.Sdk;
 
 namespace TrigLoom.Tools;
 
-/// <summary>The shop with and without tokens, the token shop, the pack offers, and a purchase from its sheet to its outcome.</summary>
+/// <summary>The shop with and without tokens, the token shop, the pack offers, and the steps of a purchase.</summary>
 internal sealed class StoreGallery : IGalleryArea
 {
     private const int Level = 4;
-    private const string TokensOff = """{"tag": "gallery", "data": {"keys": ["Is_Double_Currency_Active"], "values": ["false"]}}""";
+    private const string TokensOff =
+        """{"tag": "gallery", "data": {"keys": ["Is_Double_Currency_Active"], "values": ["false"]}}""";
 
     private static readonly int[] OfferLevels = [6, 9, 10, 15, 18];
 
@@ -67,7 +68,6 @@ internal sealed class StoreGallery : IGalleryArea
     {
         Open(game, scene: 0).RunUntil(() => Scenes.ActiveIndex == GameScenes.Level);
         game.Run(2);
-        if (game.CanTap("Claim")) game.Tap("Claim");
         game.WaitAndTap("Shop");
         game.WaitAndTap("MONEY");
         foreach (var (answer, outcome) in new[] { ("Cancel", "failed"), ("Buy", "success") })

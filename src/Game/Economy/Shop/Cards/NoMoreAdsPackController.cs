@@ -1,6 +1,6 @@
 namespace TrigLoom.Game;
 
-/// <summary>No-ads with limitless skips; to a player who has no-ads, the skips alone. Not sold where tokens replace skips.</summary>
+/// <summary>No-ads with limitless skips; to a player who has no-ads, the skips alone. Not sold beside tokens.</summary>
 public sealed class NoMoreAdsPackController : PackCard
 {
     internal Node _noAds = null!;
