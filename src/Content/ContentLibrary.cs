@@ -17,6 +17,8 @@ public static class ContentLibrary
         TrackLibrary.Install(app.Resources);
         LevelAssets.Install(app.Resources);
         OfferCatalog.Install(app.Resources);
+        SdkPopupLibrary.Install(app.Resources);
+        FirstScene.Install(app.Resources);
         StoreCatalog.Install(app.Resources);
         app.Resources.Add(MediationVersionReporter.ResourceName, () => Assets.ReadText("mediation-network-versions.json"));
     }

@@ -13,5 +13,6 @@ internal static class Program
         GalleryCommand.Create(),
         BenchCommand.Create(),
         ServeCommand.Create(),
+        OfferArtCommand.Create(),
     }.Run(arguments);
 }

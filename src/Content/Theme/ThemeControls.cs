@@ -12,9 +12,13 @@ public static class ThemeControls
     extension(Widget parent)
     {
         /// <summary>A thick button with nothing on its <c>Face</c> yet.</summary>
-        public Button AddBlankButton(string name, Tone tone, float width, float height)
+        public Button AddBlankButton(string name, Tone tone, float width, float height) =>
+            parent.AddRect(name).AsBlankButton(tone, width, height);
+
+        /// <summary>Makes such a button of the widget's own node.</summary>
+        public Button AsBlankButton(Tone tone, float width, float height)
         {
-            var button = parent.AddTapArea(name).Sized(width, height).Backed(ThemeSprites.Button(tone));
+            var button = parent.AsButton().Sized(width, height).Backed(ThemeSprites.Button(tone));
             button.Node.Add(new PressIn(button.AddRect("Face").Fill(FaceSides, FaceFoot, FaceSides, FaceTop), tone));
             return button;
         }

@@ -27,9 +27,13 @@ public static class ThemePopups
     /// <summary>
     /// A popup's window alone, for a screen that brings its own shade and motion. Its title is its <c>Caption</c>.
     /// </summary>
-    public static Stack AddWindow(this Widget parent, string name, string title, Tone tone, float width = 900)
+    public static Stack AddWindow(this Widget parent, string name, string title, Tone tone, float width = 900) =>
+        parent.AddRect(name).AsWindow(title, tone, width);
+
+    /// <summary>Makes such a window of the widget's own node.</summary>
+    public static Stack AsWindow(this Widget widget, string title, Tone tone, float width)
     {
-        var window = parent.AddColumn(name, spacing: 30).Wide(width).Backed(ThemeSprites.Panel(tone))
+        var window = widget.Fit(width: false).AsColumn(spacing: 30).Wide(width).Backed(ThemeSprites.Panel(tone))
             .Padded(Margin, Margin + ThemeSprites.Lip, Margin, RibbonRoom);
         window.AddRibbon("Title", title, tone, width - 170).Floating().CenterAt(Align.Top, 0, -16);
         return window;

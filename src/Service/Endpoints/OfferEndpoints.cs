@@ -22,13 +22,18 @@ internal sealed class OfferEndpoints(Backend backend)
         return rule.Offer;
     }
 
-    private sealed record OfferRule(string[] TriggerPoints, JsonObject Offer, int MinLevel = 0, int MaxShows = int.MaxValue)
+    /// <param name="LevelsBetween">How many levels further on each showing puts the next.</param>
+    private sealed record OfferRule(
+        string[] TriggerPoints, JsonObject Offer, int MinLevel = 0, int LevelsBetween = 0, int MaxShows = int.MaxValue)
     {
-        public bool Allows(string name, OfferRequest request) =>
-            TriggerPoints.Contains(request.TriggerPoint)
-            && Math.Max(request.Level?.Current ?? 0, 0) >= MinLevel
-            && (request.OfferCounts?.FirstOrDefault(shown => shown?.Key == name)?.Count ?? 0) < MaxShows
-            && request.PurchasedOffers?.Contains(name) != true;
+        public bool Allows(string name, OfferRequest request)
+        {
+            var shows = request.OfferCounts?.FirstOrDefault(shown => shown?.Key == name)?.Count ?? 0;
+            return TriggerPoints.Contains(request.TriggerPoint)
+                && Math.Max(request.Level?.Current ?? 0, 0) >= MinLevel + (long)shows * LevelsBetween
+                && shows < MaxShows
+                && request.PurchasedOffers?.Contains(name) != true;
+        }
     }
 
     private sealed record OfferRequest(

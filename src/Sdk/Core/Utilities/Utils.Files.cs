@@ -75,6 +75,9 @@ public static partial class Utils
     /// <exception cref="IOException">The file is missing or could not be read.</exception>
     public static string ReadFromFileInSubdirectory(string filename) => File.ReadAllText(GetFullPath(InSubdirectory(filename)));
 
+    /// <summary>Null when there is no such file.</summary>
+    public static byte[]? ReadImageFromSubdirectory(string filename) => DataFiles.ReadBytes(InSubdirectory(filename));
+
     /// <summary>One valid file name for each address, whatever the server put into it.</summary>
     public static string GetFileNameFromUrl(string url)
     {

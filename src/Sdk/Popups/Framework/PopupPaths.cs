@@ -17,4 +17,6 @@ public static class PopupPaths
     public const string Collectibles = "OmbrixUI/Collectibles/CollectiblesPopup";
     public const string Settings = "OmbrixUI/Settings/SettingsPopup";
     public const string InGameSettings = "OmbrixUI/InGameSettings/InGameSettingsPopup";
+    public const string Social = "OmbrixUI/Social/SocialPopup";
+    public const string AgeBlocked = "OmbrixUI/AgeBlocked/AgeBlockedPopup";
 }

@@ -40,7 +40,7 @@ public sealed partial class OmbrixComplianceManager
 
     private static void Ask<T>(
         ComplianceCcpaResponse question, PopupType type, string path, string nativeAction, string flowName, Action<bool> answer)
-        where T : Component, IAdConsentPopup
+        where T : AdConsentPopup
     {
         if (!question.required) return;
 

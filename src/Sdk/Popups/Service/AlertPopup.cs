@@ -1,10 +1,17 @@
+using TrigLoom.Engine.UI;
+
 namespace TrigLoom.Sdk;
 
 /// <summary>A message from the service.</summary>
-public sealed class AlertPopup : Component
+public sealed class AlertPopup() : MessagePopup(nameof(AlertPopup))
 {
-    public void Initialize(
-        string title, string message)
+    internal Button? okButton;
+
+    public void Initialize(string? title, string? message)
     {
+        titleTexts.FirstOrDefault()?.Text = HyperlinkUtils.CleanText(title);
+        SetContent(message);
+        Expected(okButton)?.Running(Close);
+        ApplyStyle(PopupType.Alert);
     }
 }
