@@ -100,6 +100,25 @@ public sealed class CapacityTests
         range.Game.RunUntil(() => pieces.TrueForAll(piece => !piece.IsAlive), within: 6);
     }
 
+    [Fact]
+    public void With_no_shredder_ahead_the_belt_carries_only_so_many_pieces_and_none_past_the_finish()
+    {
+        using var range = new ShootingRange();
+        range.Game.Find<EndGameController>().Node.SetZ_Pos(100);
+        for (var block = 0; block < 6; block++)
+        {
+            range.Put<CollectableController>(new CollectableData { CollectableCount = 10 });
+            range.Fire(power: 5, times: 4);
+        }
+
+        range.Game.Run(1);
+        var pieces = range.Game.FindAll<Body>().FindAll(body => body.Node.Layer == Layers.Debris);
+        Assert.Equal(Belt.MostRiders, pieces.Count);
+
+        range.Game.RunUntil(() => pieces.TrueForAll(piece => !piece.IsAlive));
+        Assert.All(pieces, piece => Assert.Equal(100, piece.Node.Position.Z));
+    }
+
     [Theory]
     [InlineData(0, 0, 1000, 1, 1000)] // One magazine at a time.
     [InlineData(3, 130, 0, 4, 200)] // Zero completes the step.

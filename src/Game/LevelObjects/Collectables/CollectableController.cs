@@ -60,7 +60,7 @@ public sealed partial class CollectableController : Movementable, IBlastTarget
         Spend();
         Node.StopTweens();
         Node.TweenScale(0, 0.15f);
-        Pieces.SendDownLane(_droppedPieces);
+        Belt.Carry(_droppedPieces);
         _droppedPieces.Clear();
     }
 

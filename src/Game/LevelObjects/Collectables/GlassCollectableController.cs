@@ -57,7 +57,7 @@ public sealed class GlassCollectableController : PassByCollectable, IBlastTarget
             return;
         }
 
-        Pieces.SendDownLane(_collectablePieceHolder.Children, Pieces.HeapSpread);
+        Belt.Carry(_collectablePieceHolder.Children, Belt.HeapSpread);
         EventManager.OnCollectable?.Invoke(Capacity);
     }
 

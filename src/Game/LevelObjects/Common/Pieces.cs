@@ -7,14 +7,6 @@ internal static class Pieces
     private const float LandingHeight = -0.45f;
     private const float ScatterWidth = 1.2f;
     private const float ScatterBack = 0.55f;
-    private const float LaneX = -3.78f;
-    private const float LaneHeight = -0.4f;
-    private const float LaneLead = 6;
-    private const float LaneSpeed = 4.3f;
-    private const float LaneLength = 1000;
-
-    /// <summary>How far to each side of the lane's middle a whole heap spreads.</summary>
-    public const float HeapSpread = 0.5f;
 
     /// <summary>Hops towards the character, to either side.</summary>
     public static void Scatter(Node piece) => Spill(piece, Rng.Range(-ScatterWidth, ScatterWidth), -ScatterBack);
@@ -26,21 +18,6 @@ internal static class Pieces
         var landing = (piece.Position + new Vector3(sideways, 0, forward)).WithY(LandingHeight);
         piece.TweenRotate(new Vector3(90, Rng.Range(-45, 45), Rng.Range(-45, 56)), FlightSeconds).Relative();
         piece.TweenJump(landing, 1, 1, FlightSeconds).Eased(Ease.Linear).OnComplete(() => piece.Get<Body>().IsKinematic = false);
-    }
-
-    /// <summary>Jumps to the belt beside the track and rides along it.</summary>
-    public static void SendDownLane(IEnumerable<Node> pieces, float spread = 0)
-    {
-        foreach (var piece in pieces)
-        {
-            if (!piece.IsAlive) continue;
-
-            piece.StopTweens();
-            piece.Get<Body>().IsKinematic = true;
-            var landing = new Vector3(LaneX + Rng.Range(-spread, spread), LaneHeight, piece.Position.Z + LaneLead);
-            piece.TweenJump(landing, 2, 1, FlightSeconds).Eased(Ease.Linear)
-                .OnComplete(() => piece.TweenMoveZ(landing.Z + LaneLength, LaneSpeed).Steady());
-        }
     }
 
     /// <summary>Takes a piece off its object and leaves it to gravity.</summary>

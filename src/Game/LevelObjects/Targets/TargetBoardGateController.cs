@@ -144,7 +144,7 @@ public sealed class TargetBoardGateController : PassByCollectable
 
     private void PayCapacity()
     {
-        Pieces.SendDownLane(_droppedPieceList, Pieces.HeapSpread);
+        Belt.Carry(_droppedPieceList, Belt.HeapSpread);
         if (DroppedShare > 0) EventManager.OnCollectable?.Invoke(DroppedShare * FullRackCapacity);
     }
 }
