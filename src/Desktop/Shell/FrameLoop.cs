@@ -18,6 +18,7 @@ public sealed class FrameLoop(App app, GameWindow window, bool passesLetterKeys)
     private readonly WindowInput _input = new(app.Input, passesLetterKeys);
     private readonly Stopwatch _clock = new();
     private double _nextStepAt;
+    private double _lastPictureAt;
     private volatile bool _isTerminated;
 
     private bool IsOver => _isTerminated || app.IsQuitRequested || Raylib.WindowShouldClose();
@@ -54,6 +55,7 @@ public sealed class FrameLoop(App app, GameWindow window, bool passesLetterKeys)
 
         var steps = 1 + (int)(Math.Max(now - _nextStepAt - Give, 0) / Clock.StepSeconds);
         _nextStepAt = steps > MostStepsPerFrame ? now + Clock.StepSeconds : _nextStepAt + steps * Clock.StepSeconds;
+        (app.Clock.PictureSeconds, _lastPictureAt) = ((float)(now - _lastPictureAt), now);
         for (var i = 0; i < Math.Min(steps, MostStepsPerFrame); i++) app.Step();
         return true;
     }
@@ -70,6 +72,6 @@ public sealed class FrameLoop(App app, GameWindow window, bool passesLetterKeys)
         }
 
         if (!IsOver) app.GainFocus(_clock.Elapsed - leftAt);
-        _nextStepAt = Now;
+        _nextStepAt = _lastPictureAt = Now;
     }
 }

@@ -26,6 +26,9 @@ public sealed class Clock(AppOptions options)
 
     public float UnscaledDelta { get; private set; } = (float)StepSeconds;
 
+    /// <summary>How long the last picture stayed in the window. A slow machine takes several steps for each.</summary>
+    public float PictureSeconds { get; set; } = (float)StepSeconds;
+
     public double Real => options.UsesWallClock ? Stopwatch.GetElapsedTime(_startedAt).TotalSeconds : Unscaled;
 
     /// <summary>Setting it is like changing the date on the device: it runs on from there.</summary>

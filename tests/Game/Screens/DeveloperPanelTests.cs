@@ -32,6 +32,16 @@ public sealed class DeveloperPanelTests
         Assert.False(game.CanTap("Debug"));
     }
 
+    [Fact]
+    public void The_frame_rate_counts_pictures_and_not_steps()
+    {
+        using var game = Open(4);
+        game.App.Clock.PictureSeconds = 1 / 24.5f;
+        game.Tap("Debug");
+        game.Run(2);
+        Assert.Equal("25", game.Find<Fps>().fpsText.Text);
+    }
+
     [Theory]
     [InlineData("Debug")]
     [InlineData("Debug", "Ads")]

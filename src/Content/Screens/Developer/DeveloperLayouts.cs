@@ -29,6 +29,9 @@ public static class DeveloperLayouts
     {
         (debug.Panel, var form) = canvas.AddSheet("DEBUG", debug.DisableEditorPanel);
 
+        var frameRate = form.AddLine("Frame rate").AddReading();
+        frameRate.Node.Add(new Fps { fpsText = frameRate });
+
         var level = form.AddLine("Level");
         (debug.LevelSelectDropdown, debug._loadLevelButton) =
             (level.AddList("Levels"), level.AddAction("Load level", width: 260));

@@ -14,7 +14,7 @@ public sealed class Fps : Component
 
     protected override void OnUpdate()
     {
-        _deltaTime += (Time.UnscaledDelta - _deltaTime) * Smoothing;
+        _deltaTime += (App.Current.Clock.PictureSeconds - _deltaTime) * Smoothing;
         var rate = (int)MathF.Ceiling(1 / _deltaTime);
         if (rate != _shown) fpsText.Text = $"{_shown = rate}";
     }
