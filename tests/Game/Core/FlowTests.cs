@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using TrigLoom.Engine.UI;
+using TrigLoom.Sdk;
 using TrigLoom.Simulator;
 using static TrigLoom.Game.PlayerController;
 
@@ -25,9 +26,19 @@ public sealed class FlowTests
         game.Run(3);
         Assert.Equal(GameScenes.Loader, Scenes.ActiveIndex);
 
-        game.Find<SceneLoader>().OnLiveOpsReady();
+        Ombrix.TriggerLiveOpsReady(isOfferAssetsReady: true, isOfferProductsReady: true);
         game.Step();
         Assert.Equal(GameScenes.Level, Scenes.ActiveIndex);
+    }
+
+    [Fact]
+    public void Offers_that_were_ready_before_the_load_do_not_end_the_wait()
+    {
+        using var game = TestGame.Create();
+        game.App.MakeCurrent();
+        Ombrix.TriggerLiveOpsReady(isOfferAssetsReady: true, isOfferProductsReady: true);
+        game.Start(GameScenes.Loader);
+        Assert.Equal(8, game.RunUntil(() => Scenes.ActiveIndex == GameScenes.Level), tolerance: 0.06);
     }
 
     [Fact]
@@ -58,7 +69,8 @@ public sealed class FlowTests
     {
         using var game = TestGame.Create().Start(GameScenes.Level);
         game.PlayToLevelEnd();
-        GameManager.Instance.NextLevel();
+        Assert.False(game.Player.IsReachedEndGameGun);
+        game.WaitAndTap("No thanks");
         game.Step();
         Assert.Equal(PlayerStates.Idle, game.State);
 
@@ -71,9 +83,10 @@ public sealed class FlowTests
         Assert.Equal(101, members.Count);
 
         var money = game.Save.Money;
-        var next = game.Kill();
+        var next = game.Kill().Launched();
         Assert.Equal((2, 2), (next.Save.CurrentLevel, next.Save.LevelCounter));
         Assert.InRange(next.Save.Money, 1, money);
+        Assert.True(next.Shows("LEVEL 2"));
     }
 
     [Theory]

@@ -20,9 +20,9 @@ public sealed class RunReportTests
     [Fact]
     public void A_purchase_and_a_new_gun_are_reported()
     {
-        using var game = Launch(4, save => save.Money = 50);
-        IncrementalManager.Instance.IncreaseBulletLevelUp(isFree: false, isPopUp: false);
-        EventManager.PopupGetWeaponUpgrade!();
+        using var game = Launch(4, save => (save.Money, save.WeaponUpgradeCount) = (50, 11));
+        game.WaitAndTap("POWER");
+        game.WaitAndTap("GET");
 
         var upgrade = Heard(game, "IncrementalUpgrade");
         Assert.Equal(["Power", "1", "0"],
@@ -56,9 +56,17 @@ public sealed class RunReportTests
         game.PlayToLevelEnd();
         Assert.Equal((true, 1), (game.Player.IsReachedEndGameGun, game.Save.EndGameReachedGunCount));
 
-        game.Player.Die(0);
-        game.RunUntil(() => game.Service.Received.Events("level_end_reached_gun").Count > 0);
-        Assert.Equal("1", (string?)game.Service.Received.Events("level_end_reached_gun")[0].Parameter("gun_index"));
+        game.WaitAndTap("GET");
+        Assert.Equal("1", (string?)Heard(game, "level_end_reached_gun").Parameter("gun_index"));
+    }
+
+    [Fact]
+    public void Entering_the_finish_reports_the_whole_money_of_the_run_and_the_balance()
+    {
+        using var game = Launch(4, save => save.Money = 100).StartRun();
+        game.Player.CollectMoney(7.9f);
+        game.RunUntil(() => game.State == PlayerController.PlayerStates.OnFinishWall);
+        Assert.Equal(["inLevel 7 107"], game.Transactions());
     }
 
     private static TestGame Launch(int level, Action<PersistData>? save = null) =>

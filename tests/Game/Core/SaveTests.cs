@@ -28,6 +28,7 @@ public sealed class SaveTests
         using var game = WithFile(torn);
 
         Assert.Equal(1, game.Save.CurrentLevel);
+        Assert.Contains(game.Logged, line => line.Contains(PersistData.PersistFileName));
         game.Save.Save();
         Assert.Contains(torn, Directory.GetFiles(game.Folder.Path, PersistData.PersistFileName + "*").Select(File.ReadAllText));
     }

@@ -9,8 +9,11 @@ public sealed class TuningTests
     [InlineData("Income_Cost_Multipliers", "1.5-1.25")]
     [InlineData("Gun_Evolution_Steps", "0-14-60")]
     [InlineData("End_Game_Obstacle_Numbers", "5-10")]
+    [InlineData("EndGame_Claim_Currency_Amount", "2-3")]
+    [InlineData("Money_Packs", "1-2-3-4-5")]
     [InlineData("Weapon_Bonuses", "{")]
     [InlineData("Rewarded_Incremental_Bonuses", "{}")]
+    [InlineData("Second_Currency_Data", """{"Values":[{"CurrencyValue":1}]}""")]
     [InlineData("Second_Currency_Data", "[1]")]
     public void A_value_that_cannot_be_used_is_logged_and_the_level_plays_on_the_defaults(string key, string value)
     {

@@ -11,7 +11,7 @@ public sealed class UpgradeTests
         var tutorial = game.Find<TutorialController>();
         Assert.Equal((22f, true), (game.Save.Money, tutorial._hand.IsActiveInScene));
 
-        Upgrades.IncreaseBulletLevelUp(isFree: false, isPopUp: false);
+        game.WaitAndTap("POWER");
         Assert.Equal((0f, 1.5f, 33f), (game.Save.Money, game.Save.BulletLevelUp, game.Save.BulletLevelUpUpgradeCost));
         Assert.All(game.Player.Hands[0].LoadedBullets, bullet => Assert.Equal(1.5f, bullet.Power));
         Assert.Equal(0.75, game.RunUntil(() => !tutorial.IsAlive), tolerance: 0.02);
@@ -72,22 +72,21 @@ public sealed class UpgradeTests
     [Fact]
     public void Twelve_steps_offer_the_next_gun_and_taking_it_starts_the_bar_anew()
     {
-        using var game = At(4);
-        var (bar, popups) = (game.Find<WeaponUpgradeController>(), 0);
-        EventManager.UIElementOnOff += isShown => popups += isShown ? 0 : 1;
+        using var game = At(4, save => save.Money = 1000);
+        var bar = game.Find<WeaponUpgradeController>();
         Assert.Equal([3, 3, 3, 3], Caps());
 
-        Upgrades.IncreaseFireRateBySteps(3);
-        Upgrades.IncreaseIncomeBySteps(3);
-        Upgrades.IncreaseCapacityBySteps(3);
-        Upgrades.IncreaseBulletLevelUpBySteps(2);
-        game.Run(0.3);
-        Assert.Equal((11 / 12f, 0), (bar._fillImage.FillAmount, popups));
-        Upgrades.IncreaseBulletLevelUpBySteps(1);
-        game.Run(0.3);
-        Assert.Equal((1f, 1), (bar._fillImage.FillAmount, popups));
+        string[] upgrades = ["FIRE RATE", "POWER", "INCOME", "CAPACITY"];
+        foreach (var upgrade in upgrades.SelectMany(upgrade => Enumerable.Repeat(upgrade, 3)).SkipLast(1))
+            game.WaitAndTap(upgrade);
+        game.Run(1);
+        Assert.Equal((11 / 12f, false), (bar._fillImage.FillAmount, game.CanTap("GET")));
 
-        EventManager.PopupGetWeaponUpgrade!();
+        game.Tap("CAPACITY");
+        game.Run(0.3);
+        Assert.Equal(1, bar._fillImage.FillAmount);
+
+        game.WaitAndTap("GET");
         var save = game.Save;
         Assert.Equal((1, 0, 0f), (save.CurrentGunEvolveSkinIndex, save.WeaponUpgradeCount, bar._fillImage.FillAmount));
         Assert.Equal((0, 0), (save.WeaponProgressIncomeCounter, save.WeaponProgressFireRateCounter));

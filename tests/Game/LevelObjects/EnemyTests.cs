@@ -83,6 +83,25 @@ public sealed class EnemyTests
         Assert.Equal(range.Game.Save.Income + chest._moneyAmount, range.Game.Save.Money);
     }
 
+    [Fact]
+    public void A_fleeing_group_goes_through_a_portal_once_and_comes_out_whole()
+    {
+        const float portalZ = ShootingRange.Z + 3;
+        using var range = new ShootingRange();
+        range.Put<PortalController>(
+            new PortalData { FirstPortalSpawnPos = new(0, 0, portalZ), SecondPortalSpawnPos = new(0, 0, 50) }, z: portalZ);
+        var group = range.Put<EnemyInteractableController>(new ShieldEnemyData
+        {
+            EnemyDatas = [Enemy(-1), Enemy(1), Enemy(0)],
+            MovementableDatas = { MovementType = MovementTypes.Forward, VerticalMoveOffset = 8 },
+        }).Node;
+
+        range.Fire();
+        range.Game.Run(5);
+        Assert.Equal((Vector3.One, TrackLayout.Surface), (group.LocalScale, group.Position.Y));
+        Assert.InRange(group.Position.Z, 56, 59);
+    }
+
     private static EnemyData Enemy(float x, float z = ShootingRange.Z, int shield = 0, bool isActive = true) =>
         ShootingRange.Placed(
             new EnemyData { EnemyHealth = 3, IsActive = isActive, IsShield = shield > 0, EnemyShield = shield }, x, z);

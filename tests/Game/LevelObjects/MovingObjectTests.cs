@@ -58,4 +58,20 @@ public sealed class MovingObjectTests
         Assert.Equal(Z - 2, gate.Position.Z, 0.01f);
         Assert.Equal(Vector3.Zero, gate.Euler);
     }
+
+    [Fact]
+    public void A_swing_sways_to_its_angle_and_leaves_with_its_block_once_that_is_empty()
+    {
+        using var range = new ShootingRange();
+        var swing = range.Put<CylinderCollectableController>(
+            new CylinderData { SpawnIndex = 5, MaxAngle = 4, CollectableData = { CollectableCount = 1 } });
+        var (height, angles) = (swing.Node.Position.Y, new List<float>());
+        for (var frame = 0; frame < 200; frame++, range.Game.Step())
+            angles.Add(MathF.Round(Rotations.Delta(0, swing._cylinderRotateObject.Euler.Z), 1));
+        Assert.Equal((-4, 4, height), (angles.Min(), angles.Max(), swing.Node.Position.Y));
+
+        range.Fire(power: 2);
+        range.Game.Run(1.15);
+        Assert.Equal(height + 10, swing.Node.Position.Y, 0.4f);
+    }
 }

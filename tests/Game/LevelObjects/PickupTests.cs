@@ -1,3 +1,5 @@
+using TrigLoom.Content;
+
 namespace TrigLoom.Game.Tests;
 
 /// <summary>Bullet boxes, magazines, glass, pedestals and target boards.</summary>
@@ -55,6 +57,35 @@ public sealed class PickupTests
         Assert.Equal((100, 1.24f), (block.CollectableCount, block.Node.LocalPosition.Y));
         range.Fire();
         Assert.Equal(99, block.CollectableCount);
+    }
+
+    [Fact]
+    public void An_aim_target_takes_the_shots_until_it_folds()
+    {
+        using var range = new ShootingRange();
+        range.Put<AimTargetBoardController>(new AimTargetBoardData { LockAmount = 3 }, z: ShootingRange.Z - 2);
+        var block = range.Put<CollectableController>(new CollectableData { CollectableCount = 50 }, z: ShootingRange.Z + 2);
+
+        range.Fire(power: 7, merge: 2, times: 3);
+        Assert.Equal(93, block.CollectableCount);
+    }
+
+    [Fact]
+    public void A_tower_loses_its_nearest_block_to_each_shot_and_stops_shots_even_when_bare()
+    {
+        using var range = new ShootingRange();
+        var tower = TargetTemplates.Tower.Instantiate(new Vector3(0, TrackLayout.Surface, ShootingRange.Z), Quaternion.Identity);
+        var standing = tower.Get<TowerBlocksController>()._currentCube.Children;
+        var blocks = standing.ToList();
+        var gate = range.Put<GateController>(new GateData(), z: ShootingRange.Z + 3);
+
+        range.Fire(x: 0.3f);
+        var thrown = Assert.Single(blocks.Except(standing)).Get<Body>().Velocity;
+        Assert.True(thrown is { X: > 0, Y: > 0, Z: < 0 }, $"The front right block flies up and out, not along {thrown}.");
+
+        range.Fire(times: blocks.Count);
+        Assert.Empty(standing);
+        Assert.Equal("+0", gate._skillAmountText.Text);
     }
 
     [Theory]
