@@ -24,7 +24,7 @@ public static class LevelFile
     };
 
     /// <exception cref="JsonException">
-    /// The text is not a level that these templates can build, and the message names the field. A misspelt member is an error too.
+    /// The text is not a level that these templates can build, or has a misspelt member. The message names the field.
     /// </exception>
     public static LevelData Read(string text, PrefabsData prefabs)
     {

@@ -1,3 +1,5 @@
+using static TrigLoom.Game.WeaponProgress;
+
 namespace TrigLoom.Game;
 
 /// <summary>
@@ -8,7 +10,6 @@ internal static class SaveMigrations
     private const int FirstAddedLevel = 493;
     private const int LastGunModel = 6;
     private const int TokensPerSkip = 3;
-    private const int UpgradeKinds = 4;
 
     /// <summary>Those who were already looping through the old levels go on with the first of the added ones.</summary>
     public static void MoveOnToAddedLevels(this PersistData save)

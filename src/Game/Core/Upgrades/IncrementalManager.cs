@@ -140,10 +140,11 @@ public sealed class IncrementalManager : MonoSingleton<IncrementalManager>
         _ => 4,
     };
 
-    private static void Report(string upgradeName, int progress) => Ombrix.Event("IncrementalUpgrade", Save.CurrentLevel, Params.New()
-        .Set("UpgradeType", upgradeName)
-        .Set("Level", progress)
-        .Set("WeaponLevel", Save.CurrentGunEvolveSkinIndex), "");
+    private static void Report(string upgradeName, int progress) =>
+        Ombrix.Event("IncrementalUpgrade", Save.CurrentLevel, Params.New()
+            .Set("UpgradeType", upgradeName)
+            .Set("Level", progress)
+            .Set("WeaponLevel", Save.CurrentGunEvolveSkinIndex), "");
 
     private static void AnnounceSteps(int steps)
     {

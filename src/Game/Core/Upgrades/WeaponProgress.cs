@@ -3,7 +3,7 @@ namespace TrigLoom.Game;
 /// <summary>How the way to the next gun model is shared out among the upgrades.</summary>
 internal static class WeaponProgress
 {
-    private const int UpgradeKinds = 4;
+    public const int UpgradeKinds = 4;
 
     public static int GunCount => LevelManager.Instance.PlayerController.Hands[0].GunSkins.Length;
 

@@ -11,9 +11,6 @@ public sealed class RewardController : Component
     private const int IncomeDay = 5;
     private const int DoubleGunDay = 7;
 
-    /// <summary>Each upgrade fills an equal share of the way to the next gun.</summary>
-    private const int UpgradeKinds = 4;
-
     internal DailyReward dailyReward = null!;
     internal Image backgroundImage = null!;
     internal Image rewardImage = null!;
@@ -150,8 +147,7 @@ public sealed class RewardController : Component
     /// <summary>No more than the upgrade's share has room for, which may be none.</summary>
     private void GiveSteps(int stepsDone, Action<int> upgrade)
     {
-        var share = RemoteController.Instance.WeaponUpgradeSteps.AtOrLast(Save.CurrentGunEvolveSkinIndex) / UpgradeKinds;
-        var steps = Math.Min(Amount, share - stepsDone);
+        var steps = Math.Min(Amount, WeaponProgress.StepsPerUpgrade - stepsDone);
         if (steps < 1) return;
 
         upgrade(steps);

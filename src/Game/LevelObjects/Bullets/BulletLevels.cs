@@ -25,5 +25,5 @@ internal static class BulletLevels
 
     /// <summary>The guns in the order in which they are loaded, the last first.</summary>
     public static IEnumerable<(int Index, PlayerAttackController Gun)> Guns(PlayerController player) =>
-        player.AllInChildren<PlayerAttackController>().Index().Reverse();
+        player.Hands.Index().Reverse();
 }

@@ -8,7 +8,7 @@ public abstract class TrackObject : Component
 
     private protected static PlayerController Player => LevelManager.Instance.PlayerController;
 
-    private protected static PlayerMovementController PlayerMovement => Player.Get<PlayerMovementController>();
+    private protected static PlayerMovementController PlayerMovement => Player.Movement;
 
     private protected static ParticleManager Particles => ParticleManager.Instance;
 

@@ -82,7 +82,7 @@ public sealed class GunEvolutionGateController : TrackObject
         EventManager.OnEquipMagazine?.Invoke(_inGameMagazineCounter, false);
         _wallTransform.Destroy();
         this.WaitAndAction(ResumeSeconds, ResumeRun);
-        Player.InChildren<PlayerAttackController>()!.EnterMiniGame(_inGameMagazineCounter, IsFirstGate);
+        Player.Hands[0].EnterMiniGame(_inGameMagazineCounter, IsFirstGate);
         EventManager.ChangeMainEvoGate?.Invoke();
     }
 

@@ -3,8 +3,6 @@ namespace TrigLoom.Game;
 /// <summary>A picture of a revolver's cylinder in up to three rings of six chambers.</summary>
 public sealed class MagazineDisplay : Component
 {
-    private const int ChambersPerRing = 6;
-
     internal MeshRenderer[] _chambers = [];
     internal Material _loadedMaterial = null!;
     internal Material _emptyMaterial = null!;
@@ -14,7 +12,7 @@ public sealed class MagazineDisplay : Component
     {
         foreach (var (slot, chamber) in _chambers.Index())
         {
-            chamber.Enabled = slot < rings * ChambersPerRing;
+            chamber.Enabled = slot < rings * PlayerAttackController.ChambersPerLayer;
             chamber.SetAllMaterials(slot < loaded ? _loadedMaterial : _emptyMaterial);
         }
     }

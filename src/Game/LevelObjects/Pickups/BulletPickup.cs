@@ -9,7 +9,7 @@ public abstract class BulletPickup : Movementable
 
     public void CalculateBulletAmount()
     {
-        BulletLevel = Math.Max(1, Player.InChildren<PlayerAttackController>()!.GetBulletMaxPower() + LevelOffset());
+        BulletLevel = Math.Max(1, Player.Hands[0].GetBulletMaxPower() + LevelOffset());
         ShowLevel();
     }
 
