@@ -23,7 +23,7 @@ public static class LevelCameras
         finish.Node.Active = false;
         return cameras.Add(new CameraController
         {
-            _idleCam = AddView("Start", priority: 1, new(0, 3.5f, -2.1f), pitch: 36.5f, fieldOfView: 60, blendSeconds: 0),
+            _idleCam = AddView("Start", priority: 1, new(0, 3.5f, -2.1f), pitch: 35, fieldOfView: 60, blendSeconds: 0),
             _runnerCam = AddView("Running", priority: 0, new(0, 4.79f, -3), pitch: 34.52f, fieldOfView: 60, blendSeconds: 0.8f),
             _endGameCam = finish.Node,
         });

@@ -52,12 +52,12 @@ public static class BattleEffects
     public static readonly Template WallBurst = Effect(
         "Wall bursts",
         Ring(0xFFFFFF, 2.8f) with { Origin = new Vector3(0, 0, -0.8f) },
-        Bits(Chunk, 12, 0.36f, 6, 0xFFFFFF, 0xD9DEEA, 0xFFD23F).Upward(85) with
+        Bits(Chunk, 16, 0.55f, 6.5f, 0x4A459E, 0x363080, 0xFFD23F).Upward(85) with
         {
             Scatter = new Vector3(0.5f, 0.2f, 0.5f),
             Origin = -0.5f * Vector3.UnitZ,
         },
-        Puffs(7, 0.7f, 0xFFFFFF, 0xE4E8F2).AllRound() with { Origin = -1.1f * Vector3.UnitZ });
+        Puffs(5, 0.6f, 0xFFFFFF, 0xE4E8F2).AllRound() with { Origin = -1.1f * Vector3.UnitZ });
 
     public static readonly Template DamageText = new("Damage text", node =>
     {

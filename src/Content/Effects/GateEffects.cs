@@ -34,7 +34,7 @@ public static class GateEffects
         Sparks(9, 8, 0xFFF6C8, 0xFFD23F) with { Drag = 3, Gravity = 12, EndColor = Color.Hex(0xFF6A1F) });
 
     public static readonly Template ChainBurst = Effect(
-        "Chain bursts", Flash(0xFFE066, 1), Bits(Link, 7, 0.3f, 5, 0xB8C2D6, 0x8791A8), Sparks(6, 7, 0xFFF6C8, 0xFFB020));
+        "Chain bursts", Flash(0xFFE066, 1), Bits(Link, 7, 0.42f, 5, 0x95A0C4, 0x59628F), Sparks(6, 7, 0xFFF6C8, 0xFFB020));
 
     public static readonly Template WoodHit = Effect(
         "Wood hit",

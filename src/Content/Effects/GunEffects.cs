@@ -12,7 +12,6 @@ public static class GunEffects
         .Paint(Color.Hex(0xFFF7C2), Color.Hex(0xFF8A1F)).AlongZ();
 
     private static readonly Mesh Arrow = Shapes.Flat(Outlines.Arrow(0.75f, 1));
-    private static readonly Mesh Confetto = Shapes.Box(1, 0.6f, 0.06f, bevel: 0);
 
     public static readonly Template Muzzle = Effect(
         "Muzzle flash",

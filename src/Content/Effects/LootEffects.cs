@@ -5,7 +5,7 @@ namespace TrigLoom.Content;
 /// <summary>The effects of what is shot to pieces for its contents: blocks, ice, glass and coins.</summary>
 public static class LootEffects
 {
-    private static readonly uint[] GlassTints = [0xFFFFFF, 0xBFF0FF, 0x8ADCF7];
+    private static readonly uint[] GlassTints = [0xFFFFFF, 0x7FDCFF, 0x3FB4F0];
     private static readonly uint[] IceTints = [0xE6FBFF, 0x9BE1FF, 0x5CC0F5];
 
     private static readonly Mesh Coin =
@@ -15,10 +15,12 @@ public static class LootEffects
     private static readonly Mesh Crack = Shapes.Flat(Outlines.Star(0.5f, 0.06f, 7));
     private static readonly Mesh Snowflake = Shapes.Quad(0.14f, 1).AroundZ(3);
 
-    // A block's hit is set off at its middle, where the block itself would hide it.
-    private static readonly Vector3 BlockFace = new(0, 0.2f, -0.55f);
+    // A block's hit is set off at its middle, inside it. It bursts from the top instead, clear of the number.
+    private static readonly Vector3 BlockTop = new(0, 0.8f, -0.4f);
 
-    private static readonly Spray Chips = Bits(Chunk, 6, 0.2f, 5, 0xFFFFFF, 0xFFE9A8) with { Origin = BlockFace, Radius = 0.2f };
+    private static readonly Spray Chips =
+        Bits(Chunk, 6, 0.22f, 5, 0xFFD23F, 0xFFA52E) with { Origin = BlockTop, Radius = 0.2f, Direction = Vector3.UnitY };
+
     private static readonly Spray Rubble =
         Bits(Chunk, 14, 0.4f, 6.5f, 0xFFFFFF, 0xDDDDDD) with { TakesMaterial = true, Direction = Vector3.UnitY };
 
@@ -31,14 +33,14 @@ public static class LootEffects
 
     public static readonly Template BlockHit = Effect(
         "Block hit",
-        Puffs(5, 0.4f, 0xFFFFFF) with { Origin = BlockFace, Radius = 0.45f },
+        Puffs(4, 0.45f, 0xFFFFFF) with { Origin = BlockTop, Radius = 0.45f, Direction = Vector3.UnitY },
         Chips,
-        Ring(0xFFFFFF, 1.9f, 0.22f) with { Origin = BlockFace });
+        Ring(0xFFD23F, 3, 0.22f));
 
     public static readonly Template LightBlockHit = Effect(
         "Light block hit",
         Chips with { Count = 3 },
-        Glitter(Twinkle, 3, 0.45f, 3, 0xFFFFFF) with { Origin = BlockFace, Radius = 0.45f });
+        Glitter(Twinkle, 3, 0.45f, 3, 0xFFD23F) with { Origin = BlockTop, Radius = 0.45f });
 
     public static readonly Template BlockBurst = Effect(
         "Block bursts", Flash(0xFFE066, 1.7f), Rubble, Puffs(7, 0.65f, 0xFFFFFF, 0xFFF4D6), Glitter(Star, 5, 0.36f, 7, 0xFFD23F));
@@ -49,7 +51,7 @@ public static class LootEffects
     public static readonly Template GlassHit = Effect(
         "Glass hit",
         Glitter(Twinkle, 1, 0.9f, 0, 0xFFFFFF) with { Life = 0.18f },
-        Bits(Shard, 6, 0.24f, 3.5f, GlassTints).Upward(85) with { Material = Soft });
+        Bits(Shard, 6, 0.36f, 3.5f, GlassTints).Upward(85) with { Material = Soft });
 
     public static readonly Template GlassShiver = Effect(
         "Glass shivers",

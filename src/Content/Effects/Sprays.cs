@@ -11,6 +11,7 @@ public static class Sprays
     public static readonly Material Solid = new() { Glow = 0.15f };
 
     public static readonly Mesh Chunk = Shapes.Box(1, 0.75f, 0.85f, bevel: 0);
+    public static readonly Mesh Confetto = Shapes.Box(1, 0.6f, 0.06f, bevel: 0);
     public static readonly Mesh Splinter = Shapes.Box(0.22f, 0.14f, 1.3f, bevel: 0);
     public static readonly Mesh Shard = Shapes.Extrude(Outlines.Points(-0.4f, -0.4f, 0.45f, -0.2f, -0.1f, 0.7f), 0.08f, bevel: 0);
     public static readonly Mesh Crystal = Shapes.Lathe(Outlines.Points(0, -0.6f, 0.4f, 0, 0, 0.8f), 4).Faceted();

@@ -15,7 +15,15 @@ internal static class Decks
         (Deck(paving, kerb, TrackLayout.PlatformLength) + Belt(kerb, TrackLayout.PlatformLength))
         .At(0, Top, TrackLayout.PlatformLength / 2);
 
-    public static Mesh Landing(Mesh paving, Color kerb) => Deck(paving, kerb, TrackLayout.LandingLength).At(0, Top, 0);
+    public static Mesh Landing(Mesh paving, Color kerb)
+    {
+        const float width = 2 * TrackLayout.HalfWidth, end = TrackLayout.LandingLength / 2;
+
+        // Without a marked end, the landing would run into the track below it for the eye.
+        var brink = (Quad(width, 0.8f).Paint(Tone.Gold.Main) + TrackParts.Stripes(width, 0.8f, 8, Palette.Ink).At(0, 0, -0.004f))
+            .Turn(90, 0, 0).At(0, 0.01f, end - 0.4f);
+        return (Deck(paving, kerb, TrackLayout.LandingLength) + brink.InSlot(1)).At(0, Top, 0);
+    }
 
     /// <summary>Centred, with its surface at y = 0.</summary>
     public static Mesh Deck(Mesh paving, Color kerb, float length)

@@ -28,12 +28,11 @@ internal static class Pavings
     public static Mesh Diamonds() => Pave(Flat(Outlines.Circle(1, 4)).Scale(Width / 8, Length / 2, 1).Paint(0xE2F0FF)
         .Row(4, Vector3.UnitX * Width / 4));
 
-    public static Mesh Dots() => Pave(Flat(Outlines.Circle(0.4f, 14)).Paint(0xFFE4EC).Row(3, Vector3.UnitX * 1.7f)
+    public static Mesh Dots() => Pave(Flat(Outlines.Circle(0.4f, 16)).Paint(0xFFE4EC).Row(3, Vector3.UnitX * 1.7f)
         .At(0.425f, Length / 4, 0).AroundZ(2));
 
-    /// <summary>The lines are brighter than the road, so here the ground is the shade.</summary>
     public static Mesh Road() =>
-        Pave(Mark(0.14f, Length / 2, 0) + Mark(0.1f, Length, 0).At(Half - 0.4f, 0, 0).Mirrored(), ground: 0.27f);
+        Pave(Mark(0.14f, Length / 2, 0) + Mark(0.1f, Length, 0).At(Half - 0.4f, 0, 0).Mirrored(), ground: 0xAEB0E6);
 
     public static Mesh Slabs() => Pave(Mark(Width, Seam, 0.2f).Row(2, Vector3.UnitY * Length / 2).At(0, Length / 4 - Seam / 2, 0)
         + Mark(Seam, Length / 2 - Seam, 0.2f).Row(3, Vector3.UnitX * Width / 3).At(0, Length / 4 - Seam / 2, 0)
@@ -45,6 +44,6 @@ internal static class Pavings
     private static Mesh Mark(float width, float length, float darkness) => Quad(width, length).Paint(Shade(darkness));
 
     /// <summary>The marks are drawn first, so that the ground below them is not drawn at all.</summary>
-    private static Mesh Pave(Mesh marks, float ground = 0) =>
-        (marks.At(0, 0, -0.004f) + Mark(Width, Length, ground)).Turn(90, 0, 0);
+    private static Mesh Pave(Mesh marks, uint ground = 0xFFFFFF) =>
+        (marks.At(0, 0, -0.004f) + Quad(Width, Length).Paint(ground)).Turn(90, 0, 0);
 }

@@ -23,8 +23,8 @@ internal static class Skylines
     /// <summary>Flat tops: mesas where they slope, towers where they don't.</summary>
     public static Mesh Blocks(uint far, uint near, int count, float slope) => Enumerable.Range(0, count).Select(i =>
     {
-        var (half, top) = (1.25f * HalfWidth / count, 0.9f + i % 2 * 1.2f + 1.1f * MathF.Sin(i * 2.6f));
-        return Hazy(Outlines.Symmetric(Outlines.Points(half + slope, Foot, half - slope, top)), i % 2 == 0 ? near : far)
+        var (half, top) = (HalfWidth / count, 0.9f + i % 2 * 1.2f + 1.1f * MathF.Sin(i * 2.6f));
+        return Hazy(Outlines.Symmetric(Outlines.Points(half + slope, Foot, half - slope / 2, top)), i % 2 == 0 ? near : far)
             .At(HalfWidth * ((2f * i + 1) / count - 1), 0, i % 2 * 0.2f);
     }).Merge();
 

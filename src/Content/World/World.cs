@@ -30,6 +30,7 @@ internal static class World
         var world = scene.AddChild("World");
         world.Add(new Sky(Theme));
         world.Add(new Scenery(Theme));
+        world.Add<Celebration>();
     }
 
     private static (WorldTheme, Material) Dress(WorldTheme theme) => (theme, new Material(theme.Floor) { Gloss = 0 });

@@ -12,10 +12,20 @@ internal sealed class GroundShadows(Shot shot, QuadBatch quads)
     // Takes a quad's y to the world's z.
     private static readonly Matrix4x4 Flat = Matrix4x4.CreateRotationX(MathF.PI / 2);
 
-    public void Draw(Bounds caster)
+    private readonly List<Bounds> _raised = [];
+
+    /// <summary>Notes the surfaces that lie above the ground in this picture.</summary>
+    public void Survey(List<ShadowCatcher> catchers)
     {
-        var atmosphere = shot.Atmosphere;
-        var (gap, top) = (Math.Max(caster.Min.Y - atmosphere.GroundHeight, 0), caster.Max.Y - atmosphere.GroundHeight);
+        _raised.Clear();
+        foreach (var catcher in catchers)
+            if (catcher.WorldSlab is var slab && slab.Max.Y > shot.Atmosphere.GroundHeight + AboveGround) _raised.Add(slab);
+    }
+
+    public void Draw(Bounds caster, float opacity)
+    {
+        var (atmosphere, height) = (shot.Atmosphere, SurfaceBelow(caster.Center));
+        var (gap, top) = (Math.Max(caster.Min.Y - height, 0), caster.Max.Y - height);
         if (top <= 0 || gap >= FadeHeight) return;
 
         var footprint = Cast(caster, gap, top);
@@ -26,13 +36,21 @@ internal sealed class GroundShadows(Shot shot, QuadBatch quads)
         var ground = new Vector2(atmosphere.GroundHalfWidth, float.MaxValue);
         var patch = new Area(footprint.Center - reach, footprint.Center + reach).Intersect(new Area(-ground, ground));
 
-        var pose = Flat with { M42 = atmosphere.GroundHeight + AboveGround };
+        var pose = Flat with { M42 = height + AboveGround };
         if (patch.IsEmpty || !shot.Sees(new Bounds(new Vector3(patch.Min, 0), new Vector3(patch.Max, 0)).Transformed(pose)))
             return;
 
         quads.Select(QuadKind.Shadow);
-        var color = atmosphere.Shadow.Premultiplied() * (1 - gap / FadeHeight);
+        var color = atmosphere.Shadow.Premultiplied() * (1 - gap / FadeHeight) * opacity;
         quads.Add(pose, patch, patch.Shift(-footprint.Center).Scale(1 / softness), color, core / softness);
+    }
+
+    private float SurfaceBelow(Vector3 point)
+    {
+        var height = shot.Atmosphere.GroundHeight;
+        foreach (var slab in _raised)
+            if (point.Y > slab.Max.Y && point.Z >= slab.Min.Z && point.Z <= slab.Max.Z) height = Math.Max(height, slab.Max.Y);
+        return height;
     }
 
     private Area Cast(Bounds caster, float bottom, float top)

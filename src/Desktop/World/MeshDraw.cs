@@ -4,7 +4,7 @@ namespace TrigLoom.Desktop;
 internal readonly record struct MeshDraw(MeshPart Part, MeshStyle Style, MeshInstance Instance);
 
 /// <summary>Something see-through: a text or a sprite, or else a mesh.</summary>
-internal readonly record struct Blended(Visual? Sign, MeshDraw Mesh);
+internal readonly record struct Blended(Visual? Sign, MeshDraw Mesh, float SignOpacity = 1);
 
 /// <summary>What instances must have in common to be drawn together.</summary>
 /// <param name="Texture">0 for none.</param>

@@ -11,7 +11,7 @@ internal sealed class MeshGatherer(Shot shot, MeshBatch batch, GpuCache<Texture,
     public DrawQueue<MeshDraw> Solid { get; } = new();
 
     /// <param name="order">Its place among the see-through things.</param>
-    public void Add(MeshRenderer renderer, in Matrix4x4 pose, int order)
+    public void Add(MeshRenderer renderer, in Matrix4x4 pose, int order, float opacity)
     {
         if (renderer.Mesh is null) return;
 
@@ -21,11 +21,11 @@ internal sealed class MeshGatherer(Shot shot, MeshBatch batch, GpuCache<Texture,
         {
             var material = renderer.MaterialOf(part.Slot) ?? _plain;
             var style = StyleOf(material) with { Deformation = deformation, IsMirrored = isMirrored };
-            Add(part, style, pose, material, Color.White, order);
+            Add(part, style, pose, material, Color.White.WithAlpha(opacity), order);
         }
     }
 
-    /// <inheritdoc cref="Add(MeshRenderer, in Matrix4x4, int)"/>
+    /// <inheritdoc cref="Add(MeshRenderer, in Matrix4x4, int, float)"/>
     public void Add(ParticleEffect effect, int order)
     {
         for (var index = 0; index < effect.Sprays.Count; index++)

@@ -16,7 +16,7 @@ internal sealed class SceneRenderer
     private readonly GpuCache<Texture, uint> _textures = TextureCache(repeats: true);
     private readonly GpuCache<Texture, uint> _pictures = TextureCache(repeats: false);
     private readonly DrawQueue<Blended> _blended = new();
-    private readonly List<Bounds> _shadowCasters = [];
+    private readonly List<(Bounds Bounds, float Opacity)> _shadowCasters = [];
     private readonly List<WorldText> _onTop = [];
     private readonly MeshBatch _meshes;
     private readonly MeshGatherer _gathered;
@@ -103,30 +103,35 @@ internal sealed class SceneRenderer
         _blended.Clear();
         _shadowCasters.Clear();
         _onTop.Clear();
-        foreach (var visual in _list.Visuals) Gather(visual);
+        foreach (var (visual, yielder) in _list.Visuals)
+        {
+            var opacity = yielder is null ? 1 : GivesWay.OpacityAt(_shot.DistanceTo(yielder.Position));
+            if (opacity > 0) Gather(visual, opacity);
+        }
+
         foreach (var effect in _list.Effects) Gather(effect);
         _gathered.Solid.Sort();
         _blended.Sort();
     }
 
-    private void Gather(Visual visual)
+    private void Gather(Visual visual, float opacity)
     {
         var pose = _shot.PoseOf(visual.Node);
         var bounds = visual.LocalBounds.Transformed(pose);
-        if (visual is MeshRenderer { CastsShadow: true, Mesh: not null }) _shadowCasters.Add(bounds);
+        if (visual is MeshRenderer { CastsShadow: true, Mesh: not null }) _shadowCasters.Add((bounds, opacity));
         if (!_shot.Sees(bounds)) return;
 
         var farFirst = FarFirst(bounds.Center);
         switch (visual)
         {
             case MeshRenderer renderer:
-                _gathered.Add(renderer, pose, farFirst);
+                _gathered.Add(renderer, pose, farFirst, opacity);
                 break;
             case WorldText { IsOnTop: true } text:
                 _onTop.Add(text);
                 break;
             default:
-                _blended.Add(farFirst, new Blended(visual, default));
+                _blended.Add(farFirst, new Blended(visual, default, opacity));
                 break;
         }
     }
@@ -147,14 +152,15 @@ internal sealed class SceneRenderer
         Rlgl.DrawVertexArray(0, 3);
 
         Rlgl.EnableColorBlend();
-        foreach (var caster in _shadowCasters) _shadows.Draw(caster);
+        _shadows.Survey(_list.ShadowCatchers);
+        foreach (var (caster, opacity) in _shadowCasters) _shadows.Draw(caster, opacity);
     }
 
     private void DrawBlended()
     {
         for (var i = 0; i < _blended.Count; i++)
         {
-            var (sign, mesh) = _blended[i];
+            var (sign, mesh, opacity) = _blended[i];
             if (sign is null)
             {
                 _quads.Flush();
@@ -163,8 +169,8 @@ internal sealed class SceneRenderer
             }
 
             _meshes.Flush();
-            if (sign is WorldText text) _signs.Draw(text);
-            if (sign is WorldSprite sprite) _signs.Draw(sprite);
+            if (sign is WorldText text) _signs.Draw(text, opacity);
+            if (sign is WorldSprite sprite) _signs.Draw(sprite, opacity);
         }
 
         _meshes.Flush();

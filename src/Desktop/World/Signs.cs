@@ -10,19 +10,19 @@ internal sealed class Signs(Shot shot, QuadBatch quads, GlyphAtlas atlas, GpuCac
 
     private readonly TextLayout _layout = new();
 
-    public void Draw(WorldText text)
+    public void Draw(WorldText text, float opacity = 1)
     {
         _layout.Read(text.Text, Font.Heavy).Arrange();
         var size = Math.Min(text.Size, text.MaxWidth / _layout.Size.X);
         var pose = Matrix4x4.CreateScale(size) * PoseOf(text, text.FacesCamera);
 
         quads.Select(QuadKind.Glyph);
-        var outline = text.OutlineColor.Premultiplied() * text.Color.A;
+        var outline = text.OutlineColor.Premultiplied() * text.Color.A * opacity;
         if (outline.W > 0) AddGlyphs(pose, -_layout.Size / 2 - Vector2.UnitY * OutlineDropEms, OutlineEms, outline);
-        AddGlyphs(pose, -_layout.Size / 2, 0, text.Color.Premultiplied());
+        AddGlyphs(pose, -_layout.Size / 2, 0, text.Color.Premultiplied() * opacity);
     }
 
-    public void Draw(WorldSprite sprite)
+    public void Draw(WorldSprite sprite, float opacity)
     {
         var pose = PoseOf(sprite, sprite.FacesCamera);
         var whole = new Area(-sprite.Size / 2, sprite.Size / 2);
@@ -42,7 +42,7 @@ internal sealed class Signs(Shot shot, QuadBatch quads, GlyphAtlas atlas, GpuCac
             if (shown.IsEmpty) continue;
 
             var uv = new Area(new Vector2(us[i], 1), new Vector2(us[i + 1], 0));
-            quads.Add(pose, shown, uv with { Max = uv.Point(shown.Size / slice.Size) }, sprite.Color.Premultiplied());
+            quads.Add(pose, shown, uv with { Max = uv.Point(shown.Size / slice.Size) }, sprite.Color.Premultiplied() * opacity);
         }
     }
 

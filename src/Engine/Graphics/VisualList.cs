@@ -8,7 +8,10 @@ public sealed class VisualList
     private readonly Atmosphere _defaultAtmosphere = new();
     private Atmosphere? _atmosphere;
 
-    public List<Visual> Visuals { get; } = [];
+    /// <summary>Each with the nearest node above it that <see cref="GivesWay"/>, if any.</summary>
+    public List<(Visual Visual, Node? Yielder)> Visuals { get; } = [];
+
+    public List<ShadowCatcher> ShadowCatchers { get; } = [];
 
     public List<ParticleEffect> Effects { get; } = [];
 
@@ -32,23 +35,28 @@ public sealed class VisualList
     {
         Visuals.Clear();
         Effects.Clear();
+        ShadowCatchers.Clear();
         _atmosphere = null;
     }
 
-    private void Collect(Node node, Showcase? opened = null)
+    private void Collect(Node node, Showcase? opened = null, Node? yielder = null)
     {
         foreach (var component in node.Components)
+        {
             if (component is Showcase && component != opened) return;
+            if (component is GivesWay && opened is null) yielder = node;
+        }
 
         foreach (var component in node.Components)
         {
             if (!component.IsRunning) continue;
-            if (component is Visual visual) Visuals.Add(visual);
+            if (component is Visual visual) Visuals.Add((visual, yielder));
             else if (component is ParticleEffect effect) Effects.Add(effect);
+            else if (component is ShadowCatcher catcher) ShadowCatchers.Add(catcher);
             else if (component is Atmosphere atmosphere) _atmosphere = atmosphere;
         }
 
         foreach (var child in node.ChildSpan)
-            if (child.Active) Collect(child);
+            if (child.Active) Collect(child, opened, yielder);
     }
 }

@@ -32,7 +32,8 @@ internal static class ModifierTemplates
     private static readonly Mesh Divider = Box(0.4f, 0.3f, DividerLength).Paint(Tone.Gold.Main)
         .Grounded().At(0, 0, DividerLength / 2)
         + (Box(0.16f, 1.3f, 0.16f, 0).Grounded().Row(5, Vector3.UnitZ * (DividerLength - 0.4f) / 4)
-            + Box(0.2f, 0.14f, DividerLength).At(0, 1.3f, 0)).Paint(Tone.Slate.Deep).At(0, 0, DividerLength / 2)
+            + Box(0.26f, 0.18f, DividerLength).At(0, 1.3f, 0)).Paint(Tone.Blue.Dark, Tone.Blue.Main)
+            .At(0, 0, DividerLength / 2)
         + (TrackParts.Plate(1.2f, 0.66f).Paint(Tone.Gold.Main)
             + TrackParts.Chevron(0.46f, 0.16f).Turn(0, 0, -90).Paint(Palette.Ink).At(0.28f, 0, -0.05f).Mirrored())
                 .At(0, 1.1f, -0.05f)
@@ -49,7 +50,7 @@ internal static class ModifierTemplates
 
     private static readonly Texture PathTexture = Texture.FromSvg("Speed arrows", """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64">
-          <rect width="64" height="64" fill="#6a6a80"/><path d="M6 4 32 34 58 4v24L32 58 6 28z" fill="#fff"/>
+          <rect width="64" height="64" fill="#8585a0"/><path d="M6 4 32 34 58 4v24L32 58 6 28z" fill="#fff"/>
         </svg>
         """);
 
@@ -131,6 +132,7 @@ internal static class ModifierTemplates
         mouth.AddMesh("Vortex", Vortex, new Material(Color.White.WithAlpha(alpha)) { Glow = 1 })
             .At(0, MouthHeight, 0).Node.Spin(new Vector3(0, 0, -90), 0.5f);
         mouth.AddMesh("Ring", MouthRing, new Material(ring) { Glow = 0.5f }).At(0, MouthHeight, 0).WithShadow();
+        mouth.Add<GivesWay>();
         return mouth;
     }
 }

@@ -7,7 +7,8 @@ namespace TrigLoom.Content;
 internal static class PlatformTemplates
 {
     /// <summary>The character hops onto a step's origin, so the tread lies at the height of its feet.</summary>
-    private static readonly Mesh Tread = Box(2.7f, 0.2f, 0.5f).Paint(Tone.Orange.Main, Tone.Gold.Light)
+    private static readonly Mesh Tread = (Box(2.7f, 0.2f, 0.5f).Paint(Tone.Orange.Main, Tone.Gold.Light)
+            + Box(1.5f, 0.22f, 0.52f, 0).Paint(Tone.Red.Dark, Tone.Red.Main))
         .At(0, TrackLayout.Surface + 0.02f, 0);
 
     private static readonly Mesh StairSign =
@@ -24,6 +25,7 @@ internal static class PlatformTemplates
     public static readonly Template Stair = new("Stair gate", root =>
     {
         var gate = SkillGateTemplates.AddFrame(root, Tone.Orange.Main, Tone.Gold.Main.WithAlpha(0.55f)).WithShadow();
+        gate.Node.Add<GivesWay>();
         gate.Node.AddMesh("Sign", StairSign, new Material { Glow = 1 }).At(0, 0.2f, -0.04f);
         var landing = root.AddChild("Landing", new Vector3(
             0, TrackLayout.LandingRise - TrackLayout.Surface, TrackLayout.LandingStart + TrackLayout.LandingLength / 2));
@@ -49,6 +51,7 @@ internal static class PlatformTemplates
         const float thickness = 1;
         node.Layer = Layers.Ground;
         node.Show(mesh, World.Surface, World.Matt);
+        node.Add(new ShadowCatcher { Slab = mesh.Bounds with { Max = mesh.Bounds.Max.WithY(Decks.Top) } });
         var centre = (mesh.Bounds.Min + mesh.Bounds.Max) / 2;
         return node.Add(
             new BoxCollider { Center = centre.WithY(Decks.Top - thickness / 2), Size = mesh.Bounds.Size.WithY(thickness) });

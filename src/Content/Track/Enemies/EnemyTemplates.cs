@@ -85,10 +85,11 @@ internal static class EnemyTemplates
         var bandit = new Bandit(enemy);
         if (carries) bandit.RaiseArms();
 
-        // A load leaves no room above the hat.
-        var health = enemy.AddWorldText("Health", "1", 0.62f, maxWidth: carries ? 1.3f : 0.95f)
-            .At(0, carries ? 0.6f : 2, carries ? -0.75f : 0);
-        health.FacesCamera = true;
+        // A load leaves no room above the hat. The colour tells a guard's number from those of the gate behind him.
+        var health = enemy.AddWorldText("Health", "1", 0.56f, maxWidth: carries ? 1.3f : 0.88f)
+            .At(0, carries ? 0.6f : 1.95f, carries ? -0.75f : 0);
+        (health.FacesCamera, health.OutlineColor) = (true, Tone.Red.Dark);
+        enemy.Add<GivesWay>();
         enemy.AddTrigger(Layers.Collectable, carries ? 1.3f : GuardPitch, 0.8f);
         return enemy.Add(new EnemyController
         {

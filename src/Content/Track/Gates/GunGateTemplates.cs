@@ -57,6 +57,7 @@ internal static class GunGateTemplates
         root.AddWorldText("Count", "x2", 0.95f).At(0, 0.6f, -0.1f);
         root.AddMesh("Guns", GunPair, TrackParts.Metal()).At(0, 1.62f, -0.2f);
         root.AddTrigger(Layers.Fixture, SkillGateTemplates.Width, 0.6f);
+        root.Add<GivesWay>();
         root.Add<DoubleHandGateController>();
     });
 

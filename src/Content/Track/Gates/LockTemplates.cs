@@ -46,8 +46,8 @@ internal static class LockTemplates
 
     private static readonly Mesh OtherDoor = Door.Scale(-1, 1, 1);
 
-    private static readonly Mesh Padlock = Box(1.1f, 0.8f, 0.3f, 0.1f).Paint(Tone.Gold.Dark, Tone.Gold.Light)
-        + Tube([.. Outlines.Arc(new(0, 0.42f), 0.3f, -20, 200, 6).Select(point => new Vector3(point, 0))], 0.085f)
+    private static readonly Mesh Padlock = Box(1.44f, 0.86f, 0.3f, 0.1f).Paint(Tone.Gold.Dark, Tone.Gold.Light)
+        + Tube([.. Outlines.Arc(new(0, 0.32f), 0.36f, -20, 200, 6).Select(point => new Vector3(point, 0))], 0.1f)
             .Paint(Tone.Slate.Light);
 
     public static readonly Template Wood = new("Planks", holder =>
@@ -104,13 +104,13 @@ internal static class LockTemplates
 
     public static readonly Template Padlocked = new("Chain lock", holder =>
     {
-        var padlock = holder.AddPiece("Padlock", Padlock, TrackParts.Metal()).At(0, 0.72f, Front - 0.16f).Node;
-        Node[] chains = [AddChain(-0.85f, 1, -22), AddChain(0.85f, 1, 22), AddChain(0, 0.32f, 0)];
+        var padlock = holder.AddPiece("Padlock", Padlock, TrackParts.Metal()).At(0, 0.48f, Front - 0.16f).Node;
+        Node[] chains = [AddChain(-0.85f, 0.86f, -22), AddChain(0.85f, 0.86f, 22), AddChain(0, 0.32f, 0)];
         chains[2].LocalScale = new Vector3(2.1f, 1.3f, 1);
         holder.Add(new ChainLock
         {
             _lockRb = padlock.Get<Body>(),
-            _lockAmountText = padlock.AddWorldText("Lock count", "-0", 0.66f, maxWidth: 0.98f).At(0, 0, -0.17f),
+            _lockAmountText = padlock.AddBadge("Lock count", 0, -0.22f),
             _leftChain = chains[0],
             _rightChain = chains[1],
             _midChain = chains[2],

@@ -33,12 +33,12 @@ internal static class PowerGateTemplates
     private static readonly Template Slot = new("Slot", slot =>
     {
         slot.AddBullet(0.62f).At(0, 0.62f, 0).Turn(-90, 0, 0);
-        slot.AddWorldText("Level", "1", 0.62f, maxWidth: 0.68f).At(0, 0.42f, -0.4f);
+        slot.AddWorldText("Level", "1", 0.62f, maxWidth: 0.62f).At(0, 0.42f, -0.4f);
     });
 
     public static readonly Template Bullets = new("Bullet gate", root =>
     {
-        root.AddMesh("Frame", Arch, TrackParts.Toy(Tone.Blue.Dark), TrackParts.Toy(Tone.Blue.Light), Pane(Tone.Blue.Main))
+        root.AddMesh("Frame", Arch, TrackParts.Toy(Tone.Blue.Dark), TrackParts.Toy(Tone.Blue.Light), Pane(Tone.Blue.Deep))
             .WithShadow();
         var rack = root.AddChild("Bullets", new Vector3(0, CounterHeight, -0.12f));
         Fit(root, new BulletGateController
@@ -72,6 +72,7 @@ internal static class PowerGateTemplates
         gate._staminaBar = root.AddStaminaBar(2.3f, 0.28f, CounterFront);
         (gate._chainLockTemplate, gate._armorTemplate) = (LockTemplates.Padlocked, LockTemplates.Armor);
         root.AddTrigger(Layers.Gate, SkillGateTemplates.Width, 0.6f);
+        root.Add<GivesWay>();
         root.Add(gate);
     }
 

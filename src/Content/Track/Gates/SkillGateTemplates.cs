@@ -37,6 +37,7 @@ internal static class SkillGateTemplates
         var gate = Single.Instantiate(root);
         root.AddTrigger(Layers.Gate, Width, 0.4f, z: ShutterZ);
         root.AddMesh("Winch", Winch).At(0, 0, ShutterZ).WithShadow();
+        root.Add<GivesWay>();
         root.Add(new GearGateController
         {
             _gateTransform = root.AddMesh("Shutter", Shutter, TrackParts.Metal()).At(0, 0.06f, ShutterZ).Node,
@@ -70,6 +71,7 @@ internal static class SkillGateTemplates
         var amount = gate.AddWorldText("Amount", "+0", 1.2f, maxWidth: 2.2f).At(0, 1.72f, -0.12f);
         var bonus = gate.AddMesh("Bonus", BonusStar, TrackParts.Toy(Color.White)).At(1.05f, 0.95f, -0.95f).Hidden();
         bonus.Node.AddWorldText("Factor", "X2", 0.55f, maxWidth: 0.85f).At(0, 0, -0.06f);
+        gate.Add<GivesWay>();
         gate.Add(new GateController
         {
             _gateMesh = frame,

@@ -38,6 +38,7 @@ internal static class AmmoTemplates
         var door = root.AddMesh("Door", Door, new Material(), TrackParts.Glass(Tone.Blue.Light, 0.3f))
             .At(DoorWidth / 2, 1.08f, -0.56f).Node;
         root.AddTrigger(Layers.Collectable, 2, 1.2f);
+        root.Add<GivesWay>();
         root.Add(new BulletBoxController
         {
             _bullet = slot.AddBullet(0.68f).At(0, 1, -0.1f).Turn(-90, 0, 0).Node,
@@ -54,6 +55,7 @@ internal static class AmmoTemplates
         var drum = root.AddMesh("Drum", Drum, TrackParts.Metal()).At(0, DrumHeight, 0).Node;
         var places = Enumerable.Range(0, DrumPlaces).Select(index => AddPlace(drum, index)).ToArray();
         root.AddTrigger(Layers.Collectable, 2.2f, 1);
+        root.Add<GivesWay>();
         root.Add(new MagazineCollectableController
         {
             BulletCount = DrumPlaces,

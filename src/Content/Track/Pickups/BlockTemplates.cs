@@ -82,6 +82,7 @@ internal static class BlockTemplates
         var target = root.AddMesh("Target", StackTarget, TrackParts.Toy(Color.White)).At(0, 0.58f, -0.55f).Node;
         target.LocalScale = VerticalCollectableController.TargetScale;
         root.AddTrigger(Layers.Collectable, 2.6f, 1.2f);
+        root.Add<GivesWay>();
         root.Add(new VerticalCollectableController
         {
             _collectableController = StackedBlock,

@@ -19,12 +19,16 @@ internal static class CarrierTemplates
 
     private static readonly Mesh WideColumn = Column.Scale(1.3f, 1, 0.7f);
 
+    /// <summary>What a swing hangs from.</summary>
+    private static readonly Mesh Balloon = ScenicParts.Spun(10, 0.1f, -0.2f, 0.75f, 0.6f, 0.9f, 1.15f, 0.62f, 1.7f, 0, 1.9f)
+        .Paint(Tone.Pink.Dark, Tone.Pink.Light);
+
     private static readonly Mesh Swing =
         (Cylinder(1.62f, 0.16f, sides: 16).Scale(1, 1, 0.7f).Paint(Tone.Pink.Main).At(0, SeatHeight - 0.08f, 0)
             + Tube([new(1.55f, 0.1f, 0), new(1.62f, 3.3f, 0), new(0.2f, 4.5f, 0), new(0, PivotHeight, 0)], 0.06f, sides: 5)
                 .Paint(Palette.Paper).Mirrored()
             + Sphere(0.26f, 8).Paint(Tone.Pink.Main).At(0, 4.5f, 0)).At(0, -PivotHeight, 0)
-        + Cylinder(0.35f, 0.9f).AlongZ().Paint(Tone.Pink.Dark);
+        + Balloon;
 
     public static readonly Template[] Pedestals =
         [.. new[] { null, BlockTemplates.Collectable, SkillGateTemplates.Single, BlockTemplates.GlassBox,
@@ -45,6 +49,7 @@ internal static class CarrierTemplates
         var mesh = load == SkillGateTemplates.Single ? WideColumn : Column;
         var column = root.AddChild("Pedestal").AddMesh("Column", mesh).WithShadow().Node;
         root.AddTrigger(Layers.Collectable, mesh.Bounds.Size.X, mesh.Bounds.Size.Z);
+        root.Add<GivesWay>();
         root.Add(new PedestalCollectable
         {
             _obstacleMesh = column,
@@ -57,6 +62,7 @@ internal static class CarrierTemplates
     {
         var swing = root.AddMesh("Swing", Swing).At(0, PivotHeight, 0).Node;
         Stand(load, swing, SeatHeight - PivotHeight);
+        root.Add<GivesWay>();
         root.Add(new CylinderCollectableController { _cylinderRotateObject = swing });
     });
 

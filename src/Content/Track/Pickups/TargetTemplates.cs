@@ -50,6 +50,7 @@ internal static class TargetTemplates
     {
         var centre = new Vector3(BoardX, BoardHeight, -0.15f);
         root.AddTrigger(Layers.Gate, SkillGateTemplates.Width, 0.4f);
+        root.Add<GivesWay>();
         root.Add(new TargetBoardGateController
         {
             _mainMesh = root.AddMesh("Board", Board, TrackParts.Toy(Color.White)).WithShadow().Node,
@@ -68,6 +69,7 @@ internal static class TargetTemplates
     {
         root.AddMesh("Foot", AimFoot).WithShadow();
         root.AddTrigger(Layers.Collectable, 1.7f, 0.2f);
+        root.Add<GivesWay>();
         root.Add(new AimTargetBoardController
         {
             _aimTargetMesh = root.AddMesh("Board", AimBoard, TrackParts.Toy(Color.White)).At(0, 0.08f, 0).Node,

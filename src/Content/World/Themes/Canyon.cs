@@ -13,7 +13,7 @@ internal static class Canyon
         Name = "canyon",
         Zenith = Color.Hex(0xFF8E6B),
         Haze = Color.Hex(0xFFE2A6),
-        Skyline = Skylines.Blocks(0xE9836B, 0xD4603F, count: 9, slope: 1.3f) + Skylines.Sun(0xFFF6C8, 3, 1.6f, 2),
+        Skyline = Skylines.Blocks(0xE9836B, 0xD4603F, count: 9, slope: 1.6f) + Skylines.Sun(0xFFF6C8, -1, 2.2f, 1.7f),
         Floor = Color.Hex(0xFCE9CC),
         Paving = Pavings.Planks(),
         Kerb = Color.Hex(0x17B3A6),

@@ -14,7 +14,7 @@ internal static class NightCity
         Zenith = Color.Hex(0x120D45),
         Haze = Color.Hex(0x8A4FC7),
         Skyline = Skylines.Blocks(0x3D2A8C, 0x251B66, count: 24, slope: 0) + Skylines.Sun(0xFFF3C4, -3, 2.9f, 1.1f) + Skylines.Stars(),
-        Floor = Color.Hex(0xEAE6FF),
+        Floor = Color.Hex(0xF0EEFF),
         Paving = Pavings.Road(),
         Kerb = Tone.Pink.Main,
         Land = new Landscape(Color.Hex(0x2E2A70),

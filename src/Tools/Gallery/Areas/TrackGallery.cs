@@ -21,6 +21,7 @@ internal sealed class TrackGallery : IGalleryArea
         foreach (var (name, records) in Gates().Concat(Pickups()).Concat(Enemies()).Concat(Carriers()).Concat(Course()))
             studio.Game(name, game => Exhibit(game, records));
         studio.Game("finish", Finish);
+        studio.Game("passing", Passing);
         studio.Game("landing", Landing);
         studio.Model(TargetTemplates.Tower);
     }
@@ -122,9 +123,19 @@ internal sealed class TrackGallery : IGalleryArea
         PersistData.Instance.BulletLevelUp = 2000;
         PersistData.Instance.HighScoreSignPositionZ = 11;
         var player = Open(game, finishZ: Near, []).Node;
-        foreach (var z in (int[])[1, 30, 100, 194])
+        foreach (var z in (int[])[1, 10, 30, 100, 194])
         {
             game.RunUntil(() => player.Position.Z > z, within: 60);
+            game.Shoot($"{z:000}");
+        }
+    }
+
+    private static void Passing(GalleryGame game)
+    {
+        var player = Open(game, finishZ: 200, [.. Pair(Swing(11), Pedestal(2)), At(Right, Near + Far, Skill(9))]).Node;
+        foreach (var z in (int[])[6, 7, 8, 9])
+        {
+            game.RunUntil(() => player.Position.Z > z - 0.5f);
             game.Shoot($"{z:000}");
         }
     }

@@ -19,6 +19,7 @@ internal sealed class WorldGallery : IGalleryArea
         game.App.MakeCurrent();
         var save = PersistData.Instance;
         (save.LevelCounter, save.CurrentLevel, save.IsPopupDisabled, save.IsTutorialDisabled) = (level, level, true, true);
+        save.StoreReviewDone = true;
         game.App.Start(GameScenes.Level);
         game.Run(1);
         game.Shoot("1 start");
