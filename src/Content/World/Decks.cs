@@ -31,7 +31,8 @@ internal static class Decks
         var repeats = (int)MathF.Round(length / Pavings.Length);
         var stripe = Stripe(TrackLayout.HalfWidth, Pavings.Length / 2).Mirrored();
         var kerbs = stripe.Paint(kerb).At(0, 0, -Pavings.Length / 4) + stripe.Paint(Palette.Paper).At(0, 0, Pavings.Length / 4);
-        return (paving + kerbs.InSlot(1)).Row(repeats, Vector3.UnitZ * Pavings.Length).Scale(1, 1, length / repeats / Pavings.Length)
+        return (paving + kerbs.InSlot(1)).Row(repeats, Vector3.UnitZ * Pavings.Length)
+            .Scale(1, 1, length / repeats / Pavings.Length)
             + Quad(2 * TrackLayout.HalfWidth + 0.3f, Thickness).Paint(kerb).At(0, -Thickness / 2, -length / 2).InSlot(1);
     }
 
@@ -39,7 +40,8 @@ internal static class Decks
     private static Mesh Stripe(float x, float length)
     {
         const float width = 0.28f, height = 0.16f;
-        return (Floor(width, length).At(0, height, 0) + Quad(length, height).Turn(0, 90, 0).At(-width / 2, height / 2, 0)).At(x, 0, 0);
+        return (Floor(width, length).At(0, height, 0) + Quad(length, height).Turn(0, 90, 0).At(-width / 2, height / 2, 0))
+            .At(x, 0, 0);
     }
 
     private static Mesh Belt(Color kerb, float length)

@@ -27,7 +27,8 @@ internal sealed class Landscape(Color ground, Mesh[] patches, Mesh[] verge, Mesh
     /// <summary>A stretch with room left for the grandstands.</summary>
     public Mesh Arena => field ??= Ground() + Strew(far, new Random(Variants), count: 2, from: 8, to: 10);
 
-    public Mesh Stretch(int place) => (_stretches ??= [.. Enumerable.Range(0, Variants).Select(Compose)])[Math.Abs(place) % Variants];
+    public Mesh Stretch(int place) =>
+        (_stretches ??= [.. Enumerable.Range(0, Variants).Select(Compose)])[Math.Abs(place) % Variants];
 
     /// <summary>Props go in turn from a random start, so that neighbours differ.</summary>
     private static Mesh Strew(Mesh[] props, Random random, int count, float from, float to, float lift = 0)
@@ -38,7 +39,8 @@ internal sealed class Landscape(Color ground, Mesh[] patches, Mesh[] verge, Mesh
             for (var i = 0; i < count; i++)
             {
                 var place = new Vector3(
-                    edge + Math.Sign(edge) * Between(from, to), lift * (i + 1), (i + Between(0.25f, 0.75f)) * StretchLength / count);
+                    edge + Math.Sign(edge) * Between(from, to), lift * (i + 1),
+                        (i + Between(0.25f, 0.75f)) * StretchLength / count);
                 strewn.Add(props[next++ % props.Length].Transform(Matrix4x4.CreateScale(Between(0.85f, 1.1f))
                     * Matrix4x4.CreateRotationY(Between(-0.5f, 0.5f)) * Matrix4x4.CreateTranslation(place)));
             }
@@ -62,7 +64,7 @@ internal sealed class Landscape(Color ground, Mesh[] patches, Mesh[] verge, Mesh
         }.Merge();
     }
 
-    /// <summary>Dark where the causeway shades it. There is none below the track, where it would only cost time to draw.</summary>
+    /// <summary>Dark where the causeway shades it. Below the track there is none: it would never be seen.</summary>
     private Mesh Ground() => Edges.Select(edge =>
     {
         const float shade = 1.7f;

@@ -21,7 +21,8 @@ internal static class ScenicParts
 
     public static Mesh Rock(float radius, float height) => Mound(radius, height, 5).Faceted();
 
-    public static Mesh Crystal(float radius, float height) => Spun(4, radius * 0.6f, 0, radius, height * 0.7f, 0, height).Faceted();
+    public static Mesh Crystal(float radius, float height) =>
+        Spun(4, radius * 0.6f, 0, radius, height * 0.7f, 0, height).Faceted();
 
     /// <summary>Three of a thing, leaning apart.</summary>
     public static Mesh Cluster(Mesh one) =>

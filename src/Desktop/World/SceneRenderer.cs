@@ -17,7 +17,7 @@ internal sealed class SceneRenderer
     private readonly GpuCache<Texture, uint> _pictures = TextureCache(repeats: false);
     private readonly DrawQueue<Blended> _blended = new();
     private readonly List<(Bounds Bounds, float Opacity)> _shadowCasters = [];
-    private readonly List<WorldText> _onTop = [];
+    private readonly List<(WorldText Text, float Opacity)> _onTop = [];
     private readonly MeshBatch _meshes;
     private readonly MeshGatherer _gathered;
     private readonly QuadBatch _quads;
@@ -90,7 +90,7 @@ internal sealed class SceneRenderer
         DrawBlended();
 
         Rlgl.DisableDepthTest();
-        foreach (var text in _onTop) _signs.Draw(text);
+        foreach (var (text, opacity) in _onTop) _signs.Draw(text, opacity);
         _quads.Flush();
         Rlgl.EnableDepthMask();
         Rlgl.DisableBackfaceCulling();
@@ -128,7 +128,7 @@ internal sealed class SceneRenderer
                 _gathered.Add(renderer, pose, farFirst, opacity);
                 break;
             case WorldText { IsOnTop: true } text:
-                _onTop.Add(text);
+                _onTop.Add((text, opacity));
                 break;
             default:
                 _blended.Add(farFirst, new Blended(visual, default, opacity));

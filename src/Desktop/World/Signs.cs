@@ -10,7 +10,7 @@ internal sealed class Signs(Shot shot, QuadBatch quads, GlyphAtlas atlas, GpuCac
 
     private readonly TextLayout _layout = new();
 
-    public void Draw(WorldText text, float opacity = 1)
+    public void Draw(WorldText text, float opacity)
     {
         _layout.Read(text.Text, Font.Heavy).Arrange();
         var size = Math.Min(text.Size, text.MaxWidth / _layout.Size.X);

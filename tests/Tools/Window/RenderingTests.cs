@@ -85,6 +85,24 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void What_gives_way_fades_near_the_camera_a_backdrop_ignores_the_fog_and_a_raised_floor_takes_shadows()
+    {
+        using var set = new Set();
+        foreach (var (x, z) in new[] { (-1, 3f), (0, 4.4f), (1, 6f) })
+            set.Scene.AddChild("Gate", new Vector3(x, 1, z)).Add<GivesWay>()
+                .Node.AddMesh("Pane", Tile.Scale(0.2f), Unlit(Color.Red));
+        set.Scene.AddMesh("Backdrop", Tile.Paint(Color.Green), new Material { Glow = 1, IsDistant = true }).At(0, 0, 60);
+        var floor = set.Scene.AddMesh("Landing", Shapes.Floor(4, 4), Unlit(Color.White)).At(0, -2, 10);
+        floor.Node.Add(new ShadowCatcher { Slab = floor.LocalBounds });
+        set.Scene.AddMesh("Plank", Shapes.Box(1, 0.1f, 1)).At(0, -1, 10).WithShadow();
+        set.Shoot();
+
+        Assert.Equal([Color.Black, Color.Red, Color.Green], [set.At(-0.92f, 1, 3), set.At(1, 1, 6), set.At(0, 0, 60)]);
+        Assert.InRange(set.At(0, 1, 4.4f).R, 0.4f, 0.6f);
+        Assert.InRange(set.At(0.2f, -2, 10.3f).R, 0.3f, 0.9f);
+    }
+
+    [Fact]
     public void A_preview_shows_its_model_in_its_own_rectangle_and_nowhere_else()
     {
         using var set = new Set();

@@ -19,7 +19,8 @@ internal static class CandyLand
         Kerb = Color.Hex(0x2FD6B5),
         Land = new Landscape(Icing,
             patches: [Disc(1.6f).Paint(0xFFBFDF), Sprinkles(), Disc(1.2f).Paint(0xFFE9F4), Sprinkles()],
-            verge: [Gumdrop(Tone.Gold), Gumdrop(Tone.Blue), Sprinkles().At(0, 0.04f, 0), Gumdrop(Tone.Green), Gumdrop(Tone.Purple)],
+            verge: [Gumdrop(Tone.Gold), Gumdrop(Tone.Blue), Sprinkles().At(0, 0.04f, 0), Gumdrop(Tone.Green),
+                Gumdrop(Tone.Purple)],
             near: [Lollipop(Tone.Blue), Cane(), Cupcake(0x8CF0D0), Lollipop(Tone.Orange), IceCream()],
             far: [Cupcake(0xFFF6C8).Scale(2), House(0xB9702F, 0xFFFFFF).On(Icing), Lollipop(Tone.Purple).Scale(1.35f)]),
     };

@@ -11,13 +11,15 @@ internal static class Lagoon
         Name = "lagoon",
         Zenith = Color.Hex(0x2B8CFF),
         Haze = Color.Hex(0xB4F3FA),
-        Skyline = Skylines.Hills(0x5CB8E8, 0x3FC4B0).At(0, -0.6f, 0) + Skylines.Clouds(0xFFFFFF) + Skylines.Sun(0xFFF7B0, 4, 2.4f, 1.2f),
+        Skyline = Skylines.Hills(0x5CB8E8, 0x3FC4B0).At(0, -0.6f, 0) + Skylines.Clouds(0xFFFFFF)
+            + Skylines.Sun(0xFFF7B0, 4, 2.4f, 1.2f),
         Floor = Color.Hex(0xFFF8E6),
         Paving = Pavings.Chevrons(),
         Kerb = Color.Hex(0xFF6F61),
         Land = new Landscape(Color.Hex(0x1CC3E6),
             patches: [Waves(), Disc(1.8f).Paint(0x3FD6EC), Waves()],
-            verge: [Buoy(), Waves().At(0, 0.04f, 0), SwimRing(), Waves().At(0, 0.04f, 0), Rock(0.5f, 0.5f).Paint(0x8D9BC4) + Foam(0.7f)],
+            verge: [Buoy(), Waves().At(0, 0.04f, 0), SwimRing(), Waves().At(0, 0.04f, 0), Rock(0.5f, 0.5f).Paint(0x8D9BC4)
+                + Foam(0.7f)],
             near: [Islet(1.4f) + Palm(), Boat(0xF5434F), Islet(1.3f) + Parasol(), Islet(1.2f) + Palm().Turn(0, 150, 0)],
             far: [Islet(2.4f) + Lighthouse(), Boat(0xFFC21F).Scale(1.4f), Islet(2.8f) + Palm().Scale(1.25f)]),
     };
@@ -40,7 +42,8 @@ internal static class Lagoon
 
     private static Mesh Boat(uint sail) => Foam(1.4f).Scale(1, 1, 0.5f)
         + Extrude(Outlines.Points(-0.9f, 0, 0.8f, 0, 1.3f, 0.55f, -1.1f, 0.55f), 0.8f, 0).Shaded(0x1B5FCB, 0xFFFFFF)
-        + (Flat(Outlines.Points(0, 0.7f, 0, 3, -1.1f, 0.7f)) + Flat(Outlines.Points(0.1f, 0.7f, 1.2f, 0.7f, 0.1f, 2.6f)).Paint(sail))
+        + (Flat(Outlines.Points(0, 0.7f, 0, 3, -1.1f, 0.7f))
+            + Flat(Outlines.Points(0.1f, 0.7f, 1.2f, 0.7f, 0.1f, 2.6f)).Paint(sail))
             .InSlot(1);
 
     private static Mesh Lighthouse() => Banded(1, 0.65f, 3.6f, 4, 0xFFFFFF, 0xF5434F, 7)

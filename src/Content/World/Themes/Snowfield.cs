@@ -27,7 +27,8 @@ internal static class Snowfield
 
     private static Mesh Ice(float height) => Cluster(Crystal(height * 0.22f, height)).Shaded(0x3FA5F5, 0xB8F2FF);
 
-    private static Mesh Gift(Tone tone) => Block(0.7f, 0.6f, 0.7f).Paint(tone.Main) + Block(0.16f, 0.64f, 0.74f).Paint(Tone.Gold.Light);
+    private static Mesh Gift(Tone tone) =>
+        Block(0.7f, 0.6f, 0.7f).Paint(tone.Main) + Block(0.16f, 0.64f, 0.74f).Paint(Tone.Gold.Light);
 
     private static Mesh Fir() => Enumerable.Range(0, 3)
         .Select(tier => Spun(7, 1.25f - 0.28f * tier, 0, 0.62f - 0.14f * tier, 0.75f, 0, 1.7f)
