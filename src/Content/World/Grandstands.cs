@@ -18,7 +18,7 @@ internal static class Grandstands
 
     private static readonly Mesh Stands = (Enumerable.Range(0, Tiers)
             .Select(tier => Block(TierWidth, Height(tier), Length).Paint(Tone.Night.Light, Palette.Paper).At(Middle(tier), 0, 0))
-                .Merge()
+            .Merge()
         + Enumerable.Range(0, 4).Select(i => Flag(Shirts[i]).At(Middle(Tiers) - 0.4f, 0, (i - 1.5f) * Length / 4)).Merge())
         .Mirrored().At(0, 0, Length / 2);
 

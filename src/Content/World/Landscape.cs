@@ -38,9 +38,8 @@ internal sealed class Landscape(Color ground, Mesh[] patches, Mesh[] verge, Mesh
         {
             for (var i = 0; i < count; i++)
             {
-                var place = new Vector3(
-                    edge + Math.Sign(edge) * Between(from, to), lift * (i + 1),
-                        (i + Between(0.25f, 0.75f)) * StretchLength / count);
+                var x = edge + Math.Sign(edge) * Between(from, to);
+                var place = new Vector3(x, lift * (i + 1), (i + Between(0.25f, 0.75f)) * StretchLength / count);
                 strewn.Add(props[next++ % props.Length].Transform(Matrix4x4.CreateScale(Between(0.85f, 1.1f))
                     * Matrix4x4.CreateRotationY(Between(-0.5f, 0.5f)) * Matrix4x4.CreateTranslation(place)));
             }

@@ -65,7 +65,12 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Everything on the graphics card goes with the window.</summary>
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        // Raylib remembers the mode past the window's end, and would not set it again for the next window.
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Raylib.CloseWindow();
+    }
 
     private static Area Letterbox(Vector2 window)
     {

@@ -18,8 +18,8 @@ internal static class Lagoon
         Kerb = Color.Hex(0xFF6F61),
         Land = new Landscape(Color.Hex(0x1CC3E6),
             patches: [Waves(), Disc(1.8f).Paint(0x3FD6EC), Waves()],
-            verge: [Buoy(), Waves().At(0, 0.04f, 0), SwimRing(), Waves().At(0, 0.04f, 0), Rock(0.5f, 0.5f).Paint(0x8D9BC4)
-                + Foam(0.7f)],
+            verge: [Buoy(), Waves().At(0, 0.04f, 0), SwimRing(), Waves().At(0, 0.04f, 0),
+                Rock(0.5f, 0.5f).Paint(0x8D9BC4) + Foam(0.7f)],
             near: [Islet(1.4f) + Palm(), Boat(0xF5434F), Islet(1.3f) + Parasol(), Islet(1.2f) + Palm().Turn(0, 150, 0)],
             far: [Islet(2.4f) + Lighthouse(), Boat(0xFFC21F).Scale(1.4f), Islet(2.8f) + Palm().Scale(1.25f)]),
     };

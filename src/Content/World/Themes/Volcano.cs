@@ -18,8 +18,8 @@ internal static class Volcano
         Land = new Landscape(Color.Hex(0xFF6A1F),
             patches: [Disc(1.6f).Paint(0xFF9A24).InSlot(1), Disc(1, 7).Paint(0xFFC933).InSlot(1), Disc(1.3f, 6).Paint(0xD9421F)],
             verge: [Boulder(0.7f, 0.6f), Mound(0.35f, 0.3f, 6).Shaded(0xFF8A1F, 0xFFE65C).InSlot(1), Boulder(0.45f, 0.8f)],
-            near: [Cluster(Column(0.65f, 3)) + Glow(1.4f), Gems(Tone.Purple), Crater(1.4f, 2), Gems(Tone.Blue), Column(1, 2.2f)
-                + Glow(1.25f)],
+            near: [Cluster(Column(0.65f, 3)) + Glow(1.4f), Gems(Tone.Purple), Crater(1.4f, 2), Gems(Tone.Blue),
+                Column(1, 2.2f) + Glow(1.25f)],
             far: [Crater(3.2f, 4.2f), Cluster(Column(1.2f, 4.4f)), Crater(2.6f, 3.2f)]),
     };
 
