@@ -27,13 +27,13 @@ internal static class SocialSteps
     /// <returns>The error, or null for success.</returns>
     public static string? InitSocial(this TestGame game, OmbrixEnvironment environment = OmbrixEnvironment.Production) =>
         game.Do(() =>
-    {
-        var outcome = new TaskCompletionSource<string?>();
-        Social.Instance.OnInitializeCallback = () => outcome.SetResult(null);
-        Social.Instance.OnInitializeFailedCallback = outcome.SetResult;
-        Social.Instance.Init(new SocialConfig(environment));
-        return outcome.Task;
-    });
+        {
+            var outcome = new TaskCompletionSource<string?>();
+            Social.Instance.OnInitializeCallback = () => outcome.SetResult(null);
+            Social.Instance.OnInitializeFailedCallback = outcome.SetResult;
+            Social.Instance.Init(new SocialConfig(environment));
+            return outcome.Task;
+        });
 
     public static string SocialId(this TestGame game) => game.In(() => Social.Instance.GetPlayer().socialId!);
 

@@ -102,6 +102,17 @@ public sealed class TournamentTests
     }
 
     [Fact]
+    public void An_interval_of_zero_polls_once_a_frame()
+    {
+        using var game = Opened(InRunSeven(NewGame().WithRemote("tournament_update_interval", 0)));
+        game.Service.Received.Clear();
+
+        game.Step(10);
+
+        Assert.InRange(game.Requests("/tournament/all").Count, 9, 11);
+    }
+
+    [Fact]
     public void A_finished_run_refuses_scores_and_is_claimed_after_a_restart_with_no_tournament_left()
     {
         using var first = Joined().Serving("""{"social": {"tournaments": {"1": {"last_run": 7}}}}""");

@@ -36,8 +36,8 @@ internal sealed class ChatLog
         Wire.Write(new { Id = Guid.NewGuid(), type, channel, payload });
 
     public bool MayRead(string socialId, string channel) =>
-        channel == PersonalChannel(
-            socialId) || (_community.Teams.MembershipOf(socialId) is { } seat && channel == TeamChannel(seat.TeamId));
+        channel == PersonalChannel(socialId)
+        || (_community.Teams.MembershipOf(socialId) is { } seat && channel == TeamChannel(seat.TeamId));
 
     /// <param name="member">The content's name in the payload, where that is not the type.</param>
     public void Post(string channel, Profile sender, string type, object content, string? member = null)

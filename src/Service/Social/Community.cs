@@ -170,8 +170,8 @@ internal sealed class Community(Backend backend, Users users, Routes routes)
         foreach (var sample in world.Teams)
         {
             var teamId = Teams.Create(sample.Settings);
-            foreach (var member in sample.Members) Teams.Put(
-                new Seat(teamId, member, member == sample.Members[0] ? Role.Leader : Role.Member));
+            foreach (var member in sample.Members)
+                Teams.Put(new Seat(teamId, member, member == sample.Members[0] ? Role.Leader : Role.Member));
         }
     }
 }

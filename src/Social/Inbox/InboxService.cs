@@ -15,8 +15,8 @@ public static class InboxService
     }
 
     public static Task MarkAsReadAsync(int inboxItemId) => Logger.Throwing(
-        "Error marking inbox item as read: ", () =>
-            InboxApi.Instance.MarkAsReadAsync(inboxItemId), As("Failed to mark inbox item as read"));
+        "Error marking inbox item as read: ",
+        () => InboxApi.Instance.MarkAsReadAsync(inboxItemId), As("Failed to mark inbox item as read"));
 
     private static Func<Exception, Exception> As(string message) => failure => new InboxOperationException(message, failure);
 }

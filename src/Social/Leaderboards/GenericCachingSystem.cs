@@ -12,8 +12,8 @@ public class GenericCachingSystem<T>(Action<Action<T>, Action<string>> dataReque
         : this(dataRequestAction, cachingIntervalSeconds) => (cachedData, lastCachingDateTime) = (initValues, Time.LocalNow);
 
     private bool IsFresh =>
-        !EqualityComparer<T>.Default.Equals(
-            cachedData, default) && (Time.LocalNow - lastCachingDateTime).TotalSeconds <= cachingIntervalSeconds;
+        !EqualityComparer<T>.Default.Equals(cachedData, default)
+        && (Time.LocalNow - lastCachingDateTime).TotalSeconds <= cachingIntervalSeconds;
 
     /// <summary>Only the caller who starts a request hears of its failure; all stay in line for the next one.</summary>
     public void GetData(Action<T> response, Action<string>? onError)

@@ -16,8 +16,8 @@ public static class SocialUtils
     {
         try
         {
-            return Json.Read<TournamentErrorResponse>(
-                request.Text) ?? new TournamentErrorResponse { Message = "Error code is null" };
+            return Json.Read<TournamentErrorResponse>(request.Text)
+                ?? new TournamentErrorResponse { Message = "Error code is null" };
         }
         catch (JsonException exception)
         {

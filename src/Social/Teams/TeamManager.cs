@@ -40,8 +40,8 @@ public static class TeamManager
     public static Task<List<Team>> SuggestedTeams() => Search("");
 
     public static Task<List<Team>> Search(string? term) => Logger.OrElse(
-        "Error getting suggested teams: ", async () =>
-            (await TeamService.GetTeamsAsync(term)).ConvertAll(TeamService.FromTeamResponse), []);
+        "Error getting suggested teams: ",
+        async () => (await TeamService.GetTeamsAsync(term)).ConvertAll(TeamService.FromTeamResponse), []);
 
     /// <exception cref="TeamOperationException">With the server's code, status and body.</exception>
     public static async Task<Team> CreateTeam(
@@ -92,8 +92,8 @@ public static class TeamManager
             "Error checking rewards Coop Event: ", () => TeamService.CheckTeamCoopEventRewardsAsync(coopEventId), new());
 
     public static Task IncrementTeamCoopEvent(int coopEventId, int score) => Logger.Throwing(
-        $"Error incrementing Coop Event {coopEventId} by {score}: ", () =>
-            TeamService.IncrementTeamCoopEventAsync(coopEventId, score));
+        $"Error incrementing Coop Event {coopEventId} by {score}: ",
+        () => TeamService.IncrementTeamCoopEventAsync(coopEventId, score));
 
     public static Task SetTeamCoopEventClaimed(int coopEventId, int rewardId, int scheduleId) => Logger.Throwing(
         $"Error setting Coop Event {coopEventId} reward {rewardId} claimed: ",

@@ -20,8 +20,8 @@ public static partial class TeamService
         Logger.OrElse("Error checking server health: ", Api.IsServerHealthyAsync, false);
 
     public static Task<List<TeamResponse>> GetTeamsAsync(string? searchTerm = "") => Ask(
-        "Error getting teams: ", "Failed to retrieve teams list", async () =>
-            await Api.ListTeamsAsync(searchTerm) ?? new List<TeamResponse>());
+        "Error getting teams: ", "Failed to retrieve teams list",
+        async () => await Api.ListTeamsAsync(searchTerm) ?? new List<TeamResponse>());
 
     public static Task<TeamResponse?> GetTeamAsync(string? teamId) =>
         Ask($"Error getting team {teamId}: ", $"Failed to retrieve team {teamId}", () => Api.GetTeamAsync(teamId));
@@ -38,11 +38,11 @@ public static partial class TeamService
 
     public static Task<TeamResponse> JoinTeamAsync(string? teamId) =>
         Ask($"Error joining team {teamId}: ", $"Failed to join team {teamId}", async () =>
-    {
-        var team = SocialUtils.Required(await Api.JoinTeamAsync(teamId), "team");
-        if (team.TeamType == (int)TeamType.OPEN) TriggerTeamJoined();
-        return team;
-    });
+        {
+            var team = SocialUtils.Required(await Api.JoinTeamAsync(teamId), "team");
+            if (team.TeamType == (int)TeamType.OPEN) TriggerTeamJoined();
+            return team;
+        });
 
     public static Task LeaveTeamAsync() => Act("Error leaving team: ", "Failed to leave team", async () =>
     {
@@ -94,8 +94,8 @@ public static partial class TeamService
         async () => await Api.GetPlayerTopStatAsync(statMetaId, limit) ?? []);
 
     public static Task<TeamCoopEventResponse?> GetTeamCoopEventAsync(int coopEventId, int offset = 0) => Ask(
-        $"Error getting Coop Event{coopEventId}: ", "Failed to get team coop_event", () =>
-            Api.GetTeamCoopEventAsync(coopEventId, offset));
+        $"Error getting Coop Event{coopEventId}: ", "Failed to get team coop_event",
+        () => Api.GetTeamCoopEventAsync(coopEventId, offset));
 
     public static Task IncrementTeamCoopEventAsync(int coopEventId, int score) => Act(
         $"Error incrementing Coop Event{coopEventId}: ", "Failed to increment team coop_event",
@@ -106,12 +106,12 @@ public static partial class TeamService
         () => Api.SetTeamCoopEventClaimedAsync(coopEventId, rewardId, scheduleId));
 
     public static Task<TeamCoopEventResponse?> CheckTeamCoopEventRewardsAsync(int coopEventId) => Ask(
-        "Error checking rewards Coop Event: ", "Failed to check team coop_event rewards", () =>
-            Api.CheckTeamCoopEventRewardsAsync(coopEventId));
+        "Error checking rewards Coop Event: ", "Failed to check team coop_event rewards",
+        () => Api.CheckTeamCoopEventRewardsAsync(coopEventId));
 
     public static Task<WarState?> GetWarStateAsync(string teamWarId) => Ask(
-        "Error getting team war state: ", "Failed to get team war state", async () =>
-            (await Api.GetWarStateAsync(teamWarId))?.State);
+        "Error getting team war state: ", "Failed to get team war state",
+        async () => (await Api.GetWarStateAsync(teamWarId))?.State);
 
     public static Task<WarRanking?> GetWarRankingAsync(string teamWarId, string? teamId = null) => Ask(
         "Error getting team war ranking: ", "Failed to get team war ranking",

@@ -53,6 +53,7 @@ internal sealed class TournamentManagerService
         {
             var polledAt = Time.Real;
             FetchTournamentData(isInitialFetch: false, null);
+            yield return Wait.NextFrame; // Or an interval of 0 would never let the frame end.
 
             // Asked while waiting, since it is this poll's answer that tells of an end nearby.
             yield return Wait.Until(() => Time.Real - polledAt >= GetUpdateInterval());
@@ -153,10 +154,10 @@ internal sealed class TournamentManagerService
 
     private void HandleTournamentClaimed(int tournamentId, int scheduleId) =>
         _tournamentRepository.GetMyTournamentResults(results =>
-    {
-        MergeResults(results);
-        RaiseUpdated();
-    });
+        {
+            MergeResults(results);
+            RaiseUpdated();
+        });
 
     private void RaiseUpdated() => OnTournamentsUpdated?.Invoke();
 
@@ -172,7 +173,7 @@ internal sealed class TournamentManagerService
     {
         public float CheckInterval { get; } = RemoteConfig.GetInstance().GetFloat("tournament_update_interval", 30);
 
-        public float EndingSoonInterval { get; } = RemoteConfig.GetInstance().GetFloat(
-            "tournament_ending_soon_update_interval", 5);
+        public float EndingSoonInterval { get; } =
+            RemoteConfig.GetInstance().GetFloat("tournament_ending_soon_update_interval", 5);
     }
 }

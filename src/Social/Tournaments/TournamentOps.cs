@@ -69,7 +69,6 @@ internal sealed class TournamentOps : GenericResponseOps
     /// <summary>Unlike the other callback modules, it hands on the body of a 201.</summary>
     private IEnumerator<Wait> MakeRequest<T>(string url, BaseData data, Action<T?> onResponse, Action<string>? onError) =>
         Post<T>(
-        url, data, response =>
-            HandleResponse(response, _ => onResponse(response.data), onError), CodeAndMessageTo(onError), onError,
-        RemoteSeconds("tournament_base_timeout", 30));
+            url, data, response => HandleResponse(response, _ => onResponse(response.data), onError),
+            CodeAndMessageTo(onError), onError, RemoteSeconds("tournament_base_timeout", 30));
 }

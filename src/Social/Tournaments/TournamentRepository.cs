@@ -18,9 +18,8 @@ internal sealed class TournamentRepository
     public void GetMyTournaments(Action<MyTournamentsResponse> onResponse) =>
         Read(_ops.GetMyTournaments, Store.SetMyTournamentsResponse, onResponse, () => Store.GetMyTournamentsResponse() ?? new());
 
-    public void GetMyTournamentResults(Action<MyTournamentResultsResponse> onResponse) =>
-        Read(
-            _ops.GetMyTournamentResults, Store.SetMyTournamentResults, onResponse, () => Store.GetMyTournamentResults() ?? new());
+    public void GetMyTournamentResults(Action<MyTournamentResultsResponse> onResponse) => Read(
+        _ops.GetMyTournamentResults, Store.SetMyTournamentResults, onResponse, () => Store.GetMyTournamentResults() ?? new());
 
     public void GetBoard(int tournamentId, int scheduleId, Action<TournamentBoardResponse> onResponse) => Read(
         (onBoard, onError) => _ops.GetBoard(tournamentId, scheduleId, onBoard, onError),

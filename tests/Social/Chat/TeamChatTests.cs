@@ -15,8 +15,8 @@ public sealed class TeamChatTests
         var frames = game.Service.Chat.Received;
         game.Settle(() => frames.Any(frame => (string?)frame["channel"] == $"team_{team.id}"));
         Assert.Equal(
-            [$"connect player_{game.SocialId()}", $"connect team_{team.id}"], frames.Select(
-                frame => $"{frame["type"]} {frame["channel"]}").Distinct());
+            [$"connect player_{game.SocialId()}", $"connect team_{team.id}"],
+            frames.Select(frame => $"{frame["type"]} {frame["channel"]}").Distinct());
 
         var (ann, bob) = (new Chatter(game), new Chatter(friend));
         ann.Do(chat => chat.SendTextMessageAsync("Hello"));

@@ -38,8 +38,8 @@ public sealed class MemberLeftMessage(MemberLeftData? data = null) : ActorMessag
     public string? TeamId = data?.TeamId;
 }
 
-public sealed class MemberRoleUpdatedMessage(
-    MemberRoleUpdatedData? data = null) : TargetedMessage(ChatMessageType.MEMBER_ROLE_UPDATED, data)
+public sealed class MemberRoleUpdatedMessage(MemberRoleUpdatedData? data = null)
+    : TargetedMessage(ChatMessageType.MEMBER_ROLE_UPDATED, data)
 {
     public string? TeamId = data?.TeamId;
     public int OldRole = data?.OldRole ?? 0;

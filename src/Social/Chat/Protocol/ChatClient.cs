@@ -99,9 +99,8 @@ public sealed partial class ChatClient : IDisposable
         RaiseError(title, failure.Message);
     }
 
-    private void RaiseStatus(bool isConnected, string reason) =>
-        Logger.Guard(
-            "Error in ConnectionStatusChanged handler: ", () => ConnectionStatusChanged?.Invoke(this, new(isConnected, reason)));
+    private void RaiseStatus(bool isConnected, string reason) => Logger.Guard(
+        "Error in ConnectionStatusChanged handler: ", () => ConnectionStatusChanged?.Invoke(this, new(isConnected, reason)));
 
     private void RaiseError(string title, string message) =>
         Logger.Guard("Error in ErrorOccurred handler: ", () => ErrorOccurred?.Invoke(this, new(title, message)));

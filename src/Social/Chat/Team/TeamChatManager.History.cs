@@ -74,8 +74,8 @@ public sealed partial class TeamChatManager
     }
 
     private Task<List<TeamMember>> GetJoinRequestsInParallel() => Logger.OrElse(
-        "Error fetching join requests: ", async () =>
-            await TeamIfLeading() is { } team ? await team.GetJoinRequestsAsync() : [], []);
+        "Error fetching join requests: ",
+        async () => await TeamIfLeading() is { } team ? await team.GetJoinRequestsAsync() : [], []);
 
     private void RefreshJoinRequests() =>
         _channelLog.Succeeds("Error refreshing join requests: ", RefreshJoinRequestsAsync).Forget();

@@ -63,23 +63,23 @@ public sealed class TeamApi
         "Error getting player join requests: ", Urls.PlayerJoinRequestsEp, () => new PlayerJoinRequestsRequest());
 
     public Task IncrementStat(int incrementValue, string statId) => Act(
-        "Error incrementing objective: ", Urls.IncrementStatEp, () =>
-            new IncrementStatRequest { IncrementValue = incrementValue, StatId = statId });
+        "Error incrementing objective: ", Urls.IncrementStatEp,
+        () => new IncrementStatRequest { IncrementValue = incrementValue, StatId = statId });
 
     public Task UpdateTeamStat(string statMetaId, StatOp op, long val) => Act(
-        "Error updating team stat: ", Urls.UpdateTeamStatEp, () =>
-            new UpdateStatRequest { StatMetaId = statMetaId, Op = op, Val = val });
+        "Error updating team stat: ", Urls.UpdateTeamStatEp,
+        () => new UpdateStatRequest { StatMetaId = statMetaId, Op = op, Val = val });
 
     public Task UpdatePlayerStat(string statMetaId, StatOp op, long val) => Act(
-        "Error updating player stat: ", Urls.UpdatePlayerStatEp, () =>
-            new UpdateStatRequest { StatMetaId = statMetaId, Op = op, Val = val });
+        "Error updating player stat: ", Urls.UpdatePlayerStatEp,
+        () => new UpdateStatRequest { StatMetaId = statMetaId, Op = op, Val = val });
 
     public Task<TeamTopStatResponse?> GetTeamTopStatAsync(string statMetaId, int limit) => Ask<TeamTopStatResponse>(
         "Error getting team top stat: ", Urls.TeamTopStatEp, () => new TopStatRequest { StatMetaId = statMetaId, Limit = limit });
 
     public Task<PlayerTopStatResponse?> GetPlayerTopStatAsync(string statMetaId, int limit) => Ask<PlayerTopStatResponse>(
-        "Error getting player top stat: ", Urls.PlayerTopStatEp, () =>
-            new TopStatRequest { StatMetaId = statMetaId, Limit = limit });
+        "Error getting player top stat: ", Urls.PlayerTopStatEp,
+        () => new TopStatRequest { StatMetaId = statMetaId, Limit = limit });
 
     public Task<TeamCoopEventResponse?> GetTeamCoopEventAsync(int coopEventId, int offset) => Ask<TeamCoopEventResponse>(
         $"Error getting coop event {coopEventId}: ", Urls.TeamCoopEventEp,
@@ -106,8 +106,8 @@ public sealed class TeamApi
 
     public Task<TeamWarRankingResponse?> GetWarPhaseRankingAsync(string teamWarId, int phase, string? teamId) =>
         Ask<TeamWarRankingResponse>(
-        $"Error getting war phase ranking {teamWarId} phase {phase}: ", Urls.TeamWarPhaseRankingEp,
-        () => new TeamWarPhaseRankingRequest { TeamWarId = teamWarId, Phase = phase, TeamId = teamId });
+            $"Error getting war phase ranking {teamWarId} phase {phase}: ", Urls.TeamWarPhaseRankingEp,
+            () => new TeamWarPhaseRankingRequest { TeamWarId = teamWarId, Phase = phase, TeamId = teamId });
 
     public Task AddWarScoreAsync(string teamWarId, long score, int phase) => Ask<TeamWarStateResponse>(
         $"Error adding war score {teamWarId} +{score} (phase {phase}): ", Urls.TeamWarAddScoreEp,

@@ -19,9 +19,9 @@ public sealed class StatOpJsonConverter : JsonConverter<StatOp>
 
     public override void Write(Utf8JsonWriter writer, StatOp value, JsonSerializerOptions options) =>
         writer.WriteStringValue(value switch
-    {
-        StatOp.Set => "set",
-        StatOp.Incr => "incr",
-        _ => throw new ArgumentOutOfRangeException(nameof(value), value, null),
-    });
+        {
+            StatOp.Set => "set",
+            StatOp.Incr => "incr",
+            _ => throw new ArgumentOutOfRangeException(nameof(value), value, null),
+        });
 }
