@@ -6,7 +6,7 @@ using TrigLoom.Simulator;
 
 namespace TrigLoom.Ads.Tests;
 
-/// <summary>The SDK, the ad facade and the local service, with an empty scene where the game would be.</summary>
+/// <summary>The SDK, the ad facade and the local service, as a rule with an empty scene where the game would be.</summary>
 internal sealed class AdRig : IDisposable
 {
     private const string AdEventPrefix = "AdEvent_";
@@ -60,6 +60,14 @@ internal sealed class AdRig : IDisposable
         return this;
     }
 
+    /// <summary>Starts the game itself, on an empty track past its first levels, with no cooldown between ads.</summary>
+    public AdRig StartInLevel()
+    {
+        Game.WithSave(level: 5).WithLevel(TestLevels.Empty()).WithRemote("Inter_Display_Period", 0);
+        Game.Start().WaitForStartScreen().Run(3);
+        return this;
+    }
+
     public AdRig Relaunch()
     {
         Game = Game.NextLaunch();
@@ -70,6 +78,9 @@ internal sealed class AdRig : IDisposable
 
     public void ShowRewarded() =>
         Ads.showRewardedVideo(VannicRewardedAd.RewardedAdCategory.Gatcha, VannicRewardedAd.RewardedAdSource.NormalLevel, "spin");
+
+    public bool AskAdManagerForVideo(Action<bool> onAnswer) => AdManager.Instance.DisplayRewardedAd(
+        "spin", onAnswer, default, VannicRewardedAd.RewardedAdCategory.Gatcha, VannicRewardedAd.RewardedAdSource.NormalLevel);
 
     /// <summary>Waits for the ad's button, taps it, and lets the next load come in.</summary>
     public void Leave(string button = "Close")

@@ -110,4 +110,38 @@ public sealed class PostBidTests
         Assert.Equal([b, a, a], rig.Rewarded.Shows);
         Assert.Equal([Finished], rig.Results);
     }
+
+    [Fact]
+    public void A_pending_interstitial_that_runs_into_a_video_costs_no_reward()
+    {
+        using var rig = new AdRig(AdRig.Chain("interstitial", "", "")).StartInLevel();
+        rig.Interstitials.Script.FailsToDisplay = true;
+        rig.ShowInterstitial();
+        rig.Game.Step(2);
+        List<bool> answers = [];
+
+        rig.AskAdManagerForVideo(answers.Add);
+        rig.Leave();
+
+        Assert.True(rig.Interstitials.Shows.Count > 1);
+        Assert.Equal([true], answers);
+    }
+
+    [Fact]
+    public void A_pending_show_that_takes_the_unit_of_a_running_replacement_leaves_that_one_to_pay()
+    {
+        using var rig = new AdRig(
+            AdRig.Chain("interstitial", "", "", """ "multiplier": 1 """), ("quillet_rewarded_replacement_no_fill_enabled", true));
+        var (a, b) = (rig.Ids.Interstitial.PostbidA, rig.Ids.Interstitial.PostbidB);
+        rig.Rewarded.Script.Fills = rig.Interstitials.ScriptOf(b).Fills = false;
+        rig.Start().ShowRewarded();
+        rig.Game.Step(2);
+
+        // The second unit runs into the replacement, and the first, which is on the screen, is asked to make up for it.
+        rig.Interstitials.Show(b);
+        rig.Leave();
+
+        Assert.Equal([a, b, a], rig.Interstitials.Shows.Take(3));
+        Assert.Equal([Finished], rig.Results);
+    }
 }

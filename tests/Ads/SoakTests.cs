@@ -1,13 +1,13 @@
+using TrigLoom.Game;
 using TrigLoom.Simulator;
 
 namespace TrigLoom.Ads.Tests;
 
-/// <summary>Many shows against a mediation platform that misbehaves at random, with a game that pauses for each ad.</summary>
+/// <summary>Many shows in the game itself, against a mediation platform that misbehaves at random.</summary>
 public sealed class SoakTests
 {
     private const int ShowsPerMode = 400;
     private const double PatienceSeconds = 200;
-
     private const string Fixed = """ "multiplier": 1 """;
     private const string Dynamic =
         """ "multiplier": 1.1, "min_multiplier": 0.9, "max_multiplier": 1.4, "step_up": 0.1, "step_down": 0.1 """;
@@ -29,20 +29,23 @@ public sealed class SoakTests
             ("quillet_ad_callback_logs_enabled", false), ("ombrix_logs_enabled", false));
         rig.Ids.Interstitial.Tiers = rig.Ids.Rewarded.Tiers = new AdTiers("high", "mid", "normal");
         var chance = new Random(seed);
-        var game = new PausingGame(rig.Start());
+        var viewer = new Viewer(rig.StartInLevel());
         rig.Game.App.OnPhase(FramePhase.Update, () => Array.ForEach([rig.Interstitials.Script, rig.Rewarded.Script], Shuffle));
         rig.Game.Step();
 
-        while (game.Shows < ShowsPerMode)
+        while (viewer.Shows < ShowsPerMode)
         {
-            if (chance.Next(2) == 0) game.PlayInterstitial();
-            else game.PlayRewarded();
+            if (chance.Next(2) == 0) viewer.SitThroughInterstitial();
+            else viewer.AskForVideo();
         }
 
+        Assert.Empty(viewer.Videos.Where(video => video is { IsRewarded: true, IsFinished: true }).Except(viewer.Paid));
+        Assert.Equal(viewer.Paid.Count, rig.Game.Save.TotalRewardedCount);
+
         // The mix did hold finished videos, skipped ones, and shows that failed.
-        Assert.Contains(VNRewardedAdResult.Finished, rig.Results);
-        Assert.Contains(VNRewardedAdResult.Skipped, rig.Results);
-        Assert.True(rig.Interstitials.Shows.Count + rig.Rewarded.Shows.Count > game.Shows);
+        Assert.NotEmpty(viewer.Paid);
+        Assert.Contains(viewer.Videos, video => !video.IsFinished);
+        Assert.True(rig.Interstitials.Shows.Count + rig.Rewarded.Shows.Count > viewer.Shows);
 
         void Shuffle(AdScript script)
         {
@@ -52,53 +55,66 @@ public sealed class SoakTests
         }
     }
 
-    private sealed class PausingGame
+    private sealed class Viewer
     {
         private readonly AdRig _rig;
-        private AdPlayback? _lastVideo;
-        private int _interstitialAnswers;
 
-        public PausingGame(AdRig rig)
+        public Viewer(AdRig rig)
         {
             _rig = rig;
-            VNAdvertisementManager.OnVannicAdsInterstitialShownEvent += Pause;
-            VNAdvertisementManager.OnVannicAdsRewardedVideoShownEvent += Pause;
-            VNAdvertisementManager.OnVannicAdsRewardedVideoShownEvent += () => _lastVideo = rig.Mediation.Playing;
-            VNAdvertisementManager.OnVannicAdsInterstitialDismissedEvent += Resume;
-            VNAdvertisementManager.OnVannicAdsRewardedVideoClosedEvent += Resume;
-            VNAdvertisementManager.OnVannicAdsInterstitialDismissedEvent += () => _interstitialAnswers++;
-            VNAdvertisementManager.OnVannicAdsInterstitialAdShowFailedEvent += () => _interstitialAnswers++;
+            VNAdvertisementManager.OnVannicAdsInterstitialShownEvent += NoteShow;
+            VNAdvertisementManager.OnVannicAdsRewardedVideoShownEvent += NoteShow;
+            VNAdvertisementManager.OnVannicAdsRewardedVideoShownEvent += () => Videos.Add(rig.Mediation.Playing!);
         }
 
         public int Shows { get; private set; }
 
-        public void PlayInterstitial() => Play(_rig.Ads.isInterstitialReady, _rig.ShowInterstitial, () => _interstitialAnswers);
+        public List<AdPlayback> Paid { get; } = [];
 
-        public void PlayRewarded()
+        /// <summary>Every ad that was presented as a video, a stand-in interstitial too.</summary>
+        public List<AdPlayback> Videos { get; } = [];
+
+        public void SitThroughInterstitial() =>
+            Ask(AdManager.Instance.CanDisplayInterstitialAd, AdManager.Instance.DisplayInterstitialAd);
+
+        public void AskForVideo()
         {
-            _lastVideo = null;
-            var before = _rig.Results.Count;
-            Play(_rig.Ads.isRewardedVideoAvailable, _rig.ShowRewarded, () => _rig.Results.Count);
+            AdPlayback? watched = null;
+            var isPaid = Ask(_rig.Ads.isRewardedVideoAvailable, onAnswer =>
+            {
+                var before = Videos.Count;
+                return _rig.AskAdManagerForVideo(answer =>
+                {
+                    watched = Videos.Skip(before).LastOrDefault();
+                    onAnswer(answer);
+                });
+            });
 
-            var due = _lastVideo is null ? VNRewardedAdResult.Failed
-                : _lastVideo.IsFinished ? VNRewardedAdResult.Finished
-                : VNRewardedAdResult.Skipped;
-            Assert.Equal([due], _rig.Results[before..]);
+            Assert.Equal(watched is { IsFinished: true }, isPaid);
+            if (isPaid) Paid.Add(watched!);
         }
 
-        private void Play(Func<bool> isReady, Action show, Func<int> answers)
+        private bool Ask(Func<bool> isReady, Func<Action<bool>, bool> display)
         {
-            _rig.Game.RunUntil(() => _rig.Mediation.Playing is null && isReady(), PatienceSeconds);
-            Assert.Equal(1, Time.Scale);
-
-            var before = answers();
-            show();
-            _rig.Game.RunUntil(() => answers() > before && _rig.Mediation.Playing is null, PatienceSeconds);
-            Assert.Equal(1, Time.Scale);
+            List<bool> answers = [];
+            RunUntilScreenIsFreeAnd(isReady);
+            Assert.True(display(answers.Add));
+            RunUntilScreenIsFreeAnd(() => answers.Count > 0);
+            return Assert.Single(answers);
         }
 
-        private void Pause() => (Time.Scale, Shows) = (0, Shows + 1);
+        private void RunUntilScreenIsFreeAnd(Func<bool> condition) => _rig.Game.RunUntil(() =>
+        {
+            if (_rig.Mediation.Playing is not null) return false;
 
-        private static void Resume() => Time.Scale = 1;
+            Assert.Equal(1, Time.Scale);
+            return condition();
+        }, PatienceSeconds);
+
+        private void NoteShow()
+        {
+            Assert.Equal(0, Time.Scale);
+            Shows++;
+        }
     }
 }

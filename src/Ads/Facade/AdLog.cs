@@ -20,6 +20,8 @@ internal static class AdLog
 
     public static void Tier(string text) => OmbrixLog.Log("Bidfloor test: ", text);
 
+    public static void Unit(string eventName, string unitId) => Tier($"{eventName} ad unit id : {unitId}");
+
     public static void HeaderBidding(string text) => OmbrixLog.Log("VNADS-HB", text);
 
     public static void Replacement(string text) => OmbrixLog.Log("RW-REPLACEMENT", text);

@@ -100,7 +100,7 @@ internal abstract partial class FullScreenAds
     {
         AdLog.Event($"{words.LoadFailedEvent}: {error}");
         _loaded.Remove(unitId);
-        NoteIfTier(words.LoadFailedEvent, unitId);
+        NoteUnit(words.LoadFailedEvent, unitId);
         OnLoadFailed(unitId, error);
     }
 
@@ -108,7 +108,7 @@ internal abstract partial class FullScreenAds
     {
         AdLog.Event($"{words.ShownEvent}: {ad}");
         _loaded.Remove(unitId);
-        NoteIfTier(words.ShownEvent, unitId);
+        NoteUnit(words.ShownEvent, unitId);
         PostBid?.Chain.SetCycleStartUnit(unitId);
         ads.RecentEcpms.TrackShownEcpm(RecentEcpms, ad.Ecpm);
 
@@ -141,11 +141,16 @@ internal abstract partial class FullScreenAds
         OnDisplayFailed(unitId, error, ad);
     }
 
+    private void NoteUnit(string eventName, string unitId)
+    {
+        if (unitId != PlainUnit && (PostBid is null || words.NamesChainUnits)) AdLog.Unit(eventName, unitId);
+    }
+
     /// <summary>Tells whether the event is a price tier's, and logs it if so.</summary>
     private bool NoteIfTier(string eventName, string unitId)
     {
         var isTier = PostBid is null && unitId != PlainUnit;
-        if (isTier) AdLog.Tier($"{eventName} ad unit id : {unitId}");
+        if (isTier) AdLog.Unit(eventName, unitId);
         return isTier;
     }
 }

@@ -20,6 +20,7 @@ internal sealed record FullScreenWords
         LoadedUnit = "Loaded unit",
         EcpmDropped = "eCPM dropped",
         ShowingPrevious = "Showing now.",
+        NamesChainUnits = true,
         RequestingNext = (unit, next) => $"Loaded unit[{unit.Index}] {unit.Id}. Requesting next unit[{next.Index}] {next.Id}",
         Refilling = unit => $"Interstitial dismissed. Requesting unit[{unit.Index}]",
     };
@@ -68,6 +69,9 @@ internal sealed record FullScreenWords
     public required string EcpmDropped { get; init; }
 
     public required string ShowingPrevious { get; init; }
+
+    /// <summary>Whether a failed load and a show log the unit's id on a chain too, and not only on price tiers.</summary>
+    public bool NamesChainUnits { get; init; }
 
     public required Func<PostBidAdUnitState, PostBidAdUnitState, string> RequestingNext { get; init; }
 

@@ -9,6 +9,7 @@ internal sealed class InterstitialAds(AdSystem ads)
 {
     private readonly ShowCallReporter _showCalls = new(ads.RecentEcpms);
     private VannicInterstitialAd _placement = VannicInterstitialAd.RefreshAd();
+    private string? _unitOnScreen;
 
     public override VannicInterstitialAd Placement => _placement;
 
@@ -55,6 +56,7 @@ internal sealed class InterstitialAds(AdSystem ads)
 
     protected override void OnShown(string unitId, Ilrd record)
     {
+        _unitOnScreen = unitId;
         Placement.VideoShown();
         var replacement = Replacement.ImpressionOf(unitId);
         replacement?.Mark(record);
@@ -83,6 +85,7 @@ internal sealed class InterstitialAds(AdSystem ads)
 
     protected override void OnClosed(string unitId, Ad ad)
     {
+        _unitOnScreen = null;
         var record = RevenueRecord(ad);
         if (Replacement.UnitInFlight == unitId)
         {
@@ -103,7 +106,8 @@ internal sealed class InterstitialAds(AdSystem ads)
 
     protected override void OnDisplayFailed(string unitId, AdError error, Ad ad)
     {
-        var isReplacement = Replacement.UnitInFlight == unitId;
+        // A pending show can take the very unit whose replacement is being watched, and it is the pending show that fails.
+        var isReplacement = Replacement.UnitInFlight == unitId && _unitOnScreen != unitId;
         if (PostBid?.TryShowFallback(unitId, isReplacement ? Replacement.TryMoveTo : null) == true) return;
 
         PostBid?.TryShowLater(unitId);

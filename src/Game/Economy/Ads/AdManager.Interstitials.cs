@@ -54,6 +54,12 @@ public sealed partial class AdManager
 
         if (_sessionInterCount == TimedNoAdsController.Instance?.PopUpCooldown)
             PopupManager.InstanceOrNull?.QueueNoAdsOffer(OfferNoAds);
-        Answer(true);
+        AnswerInterstitial(true);
+    }
+
+    private void AnswerInterstitial(bool isCompleted)
+    {
+        // The facade makes up for a failed interstitial whenever it can, and that one must not answer for a video.
+        if (!_isVideoAwaited) Answer(isCompleted);
     }
 }

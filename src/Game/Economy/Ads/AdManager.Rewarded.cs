@@ -7,6 +7,7 @@ public sealed partial class AdManager
 {
     private EventLogManager.RewardedTypes _lastRewardedType;
     private string _currentRewardedId = "";
+    private bool _isVideoAwaited;
 
     /// <param name="action">Told whether the video was watched to its end; false at once when there is none to show.</param>
     public bool DisplayRewardedAd(string logId, Action<bool> action, EventLogManager.RewardedTypes rewardedType,
@@ -23,7 +24,7 @@ public sealed partial class AdManager
         EventLogManager.LogRewardedAdEvent(logId, completed: false, granted: false, rewardedType);
         _lastRewardedType = rewardedType;
         _adCompletionCallback = action;
-        _currentRewardedId = logId;
+        (_currentRewardedId, _isVideoAwaited) = (logId, true);
         Facade.showRewardedVideo(adCategory, rwSource, logId);
         return true;
     }
@@ -45,7 +46,7 @@ public sealed partial class AdManager
         Log.Info($" -$- AdManager::OnRewardedResult: {result}");
         var granted = result == VNRewardedAdResult.Finished;
         EventLogManager.LogRewardedAdEvent(_currentRewardedId, completed: true, granted, _lastRewardedType);
-        _currentRewardedId = "";
+        (_currentRewardedId, _isVideoAwaited) = ("", false);
 
         if (granted)
         {

@@ -92,7 +92,7 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
         VNAdvertisementManager.OnVannicAdsInterstitialClickedEvent += OnInterstitialClicked;
         VNAdvertisementManager.OnVannicAdsInterstitialShownEvent += OnInterstitialShown;
         VNAdvertisementManager.OnVannicAdsInterstitialDismissedEvent += OnInterstitialClosed;
-        VNAdvertisementManager.OnVannicAdsInterstitialAdShowFailedEvent += () => Answer(false);
+        VNAdvertisementManager.OnVannicAdsInterstitialAdShowFailedEvent += () => AnswerInterstitial(false);
         VNAdvertisementManager.OnVannicAdsRewardedVideoShownEvent += OnRewardedShown;
         VNAdvertisementManager.OnVannicAdsRewardedVideoClosedEvent += OnRewardedClosed;
         Facade.rewardedAdResultCallback += OnRewardedResult;
