@@ -71,8 +71,11 @@ void main()
     float glow = materialEmissionAndGlow.a, gloss = axisXAndGloss.w * (1.0 - glow);
     vec3 lit = mix(lightOn(n, toEye, gloss), vec3(1.0), glow);
 
+    // What was dark under a plating stays darker, and deeper in hue, so that a plated thing keeps its parts.
+    vec3 plated = mix(materialColor.rgb * 0.75, vec3(1.0), min(dot(paint.rgb, vec3(0.5)), 1.0));
+
     float isDistant = originAndIsDistant.w;
-    color = materialColor * mix(vec4(1.0), vec4(paint.rgb, max(paint.a, isDistant)), axisYAndPaintShare.w);
+    color = materialColor * mix(vec4(plated, 1.0), vec4(paint.rgb, max(paint.a, isDistant)), axisYAndPaintShare.w);
     shineAndFog = vec4(rimOn(n, toEye, gloss) + materialEmissionAndGlow.rgb, mix(fogAt(gl_Position), 1.0 - paint.a, isDistant));
     offHighlightAndStrength = highlightOn(n, toEye, gloss);
 #ifdef TEXTURED

@@ -44,9 +44,7 @@ internal sealed class Brush(SKCanvas canvas, int width, int height)
     private static SKPaint Shaded(SKRect bounds, Color upper, Color lower)
     {
         using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, bounds.Top), new SKPoint(0, bounds.Bottom), [ToSkia(upper), ToSkia(lower)], SKShaderTileMode.Clamp);
+            new SKPoint(0, bounds.Top), new SKPoint(0, bounds.Bottom), [upper.ToSkia(), lower.ToSkia()], SKShaderTileMode.Clamp);
         return new SKPaint { Shader = shader, IsAntialias = true };
     }
-
-    private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 }

@@ -20,6 +20,11 @@ public static class BulletTemplates
     private static readonly Mesh Streak = Cone(0.32f, 5, sides: 6).Turn(-90, 0, 0).At(0, 0, -3.5f);
     private static readonly Mesh PortalTrail = Streak.Scale(1.6f);
 
+    /// <summary>Eighteen of these fill a cylinder, and show little but their bases: the rest is coarse.</summary>
+    private static readonly Mesh Chambered = GunParts.Turned(Sides, 0.45f, -1, 0.56f, -0.88f)
+        + GunParts.Turned(5, 0.5f, -0.88f, 0.48f, 0.3f)
+        + (GunParts.Turned(Sides, 0, -1.02f, 0.45f, -1) + GunParts.Turned(5, 0.48f, 0.3f, 0, 1.2f)).InSlot(1);
+
     public static readonly Template Shot = new("Shot", shot =>
     {
         shot.Layer = Layers.Bullet;
@@ -32,12 +37,15 @@ public static class BulletTemplates
 
     public static readonly Template Loaded = new("Loaded bullet", bullet =>
     {
-        bullet.AddMesh("Bullet", Pistol, Materials());
-        var power = bullet.AddWorldText("Power", "1", 0.95f, maxWidth: 1.15f);
-        power.IsOnTop = power.FacesCamera = true;
+        bullet.AddMesh("Bullet", Chambered, Materials());
+        var power = bullet.AddWorldText("Power", "1", 0.76f, maxWidth: 0.98f);
+        power.FacesCamera = true;
+        bullet.Add(new PowerLabel(power));
+        var fired = bullet.AddMesh("As fired", Pistol);
+        fired.Enabled = false;
         bullet.Add(new BoxCollider { IsTrigger = true, Size = new(1, 1, 2) });
         bullet.Add(new Body { IsKinematic = true });
-        bullet.Add<RevolverFakeBulletController>();
+        bullet.Add(new RevolverFakeBulletController { TargetMeshFilter = fired });
     });
 
     internal static void Install(ResourceCatalog resources)

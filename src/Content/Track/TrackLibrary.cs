@@ -10,7 +10,6 @@ public static class TrackLibrary
         resources.Add(PrefabsData.ResourceName, Prefabs);
         BulletTemplates.Install(resources);
         BlockTemplates.Install(resources);
-        TrackGuns.Install(resources);
     }
 
     internal static PrefabsData Prefabs() => new()

@@ -22,6 +22,7 @@ public sealed class SkinTests
         Assert.All(skin._gunSkinHolders, holder =>
         {
             Assert.Equal(3, Assert.Single(holder.Children, gun => gun.Active).SiblingIndex);
+            Assert.Single(holder.AllInChildren<MeshRenderer>(includeInactive: true), gun => gun.Mesh is not null);
             Assert.Same(GunModels.Bronze, holder.InChildren<MeshRenderer>()!.MaterialOf(0));
         });
     }
@@ -38,6 +39,36 @@ public sealed class SkinTests
         Assert.Equal(44, game.Save.CurrentGunMagazineIndex);
         Assert.Equal(before, MagazineMaterials(skin._magazineSkinHolder[0]));
         Assert.DoesNotContain(skin._gloveHands, glove => glove.Node.Active);
+    }
+
+    [Fact]
+    public void Every_skin_can_be_drawn_and_differs_from_the_one_before()
+    {
+        using var game = TestGame.AtLevel(4, level: TestLevels.Empty());
+        Texture[][] series =
+        [
+            [.. Resources.LoadAll<Texture>("TattooTextures")],
+            [.. Resources.LoadAll<Model>("Gloves").Select(glove => glove.Materials[0].Texture!)],
+            [.. Resources.LoadAll<MagazineSkin>("Magazines").Select(skin => skin.Slots[0].Materials[0].Texture!)],
+            [.. Resources.LoadAll<Sprite>("GloveIcons").Select(icon => icon.Texture)],
+            [.. Resources.LoadAll<Sprite>("EndGameGunIcons").Select(icon => icon.Texture)],
+        ];
+
+        Assert.Equal([52, 20, 43, 20, 14], series.Select(textures => textures.Length));
+        foreach (var pictures in series.Select(textures => textures.Select(texture => texture.Rasterize(0.25f).Rgba).ToList()))
+            Assert.DoesNotContain(pictures.Zip(pictures.Skip(1)), pair => pair.First.SequenceEqual(pair.Second));
+    }
+
+    [Fact]
+    public void A_full_gun_has_all_its_bullets_pointing_forward_and_stays_cheap_to_draw()
+    {
+        using var game = TestGame.AtLevel(4, save => save.CurrentMagazineCount = 12, TestLevels.Empty());
+        game.Run(1);
+        var hand = game.Player.Hands[0];
+        var drawn = hand.AllInChildren<MeshRenderer>().Where(part => part.IsRunning);
+
+        Assert.Equal(18, hand.LoadedBullets.Count(bullet => Vector3.Transform(Vector3.UnitZ, bullet.Node.Rotation).Z > 0.9f));
+        Assert.InRange(drawn.Sum(part => part.Mesh!.TriangleCount), 1, 3000);
     }
 
     private static Material?[] MagazineMaterials(Node holder) =>

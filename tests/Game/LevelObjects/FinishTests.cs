@@ -38,7 +38,7 @@ public sealed class FinishTests
         range.Game.PlayToLevelEnd();
         range.Game.Run(1.2);
         Assert.Equal([range.Game.Save.Income], ends);
-        Assert.InRange(range.Game.Save.HighScoreSignPositionZ, 12, 14);
+        Assert.InRange(range.Game.Save.HighScoreSignPositionZ, 10.5f, 13);
     }
 
     [Fact]

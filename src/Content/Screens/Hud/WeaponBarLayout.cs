@@ -25,6 +25,6 @@ internal static class WeaponBarLayout
 
         Image AddGun(string name, Align side, Tone tone) =>
             holder.AddImage(name, ThemeSprites.Button(tone)).Sized(170, 150).At(side).PassingTaps()
-                .AddImage("Picture", null).Fill(16, 24, 16, 12).PassingTaps().With(picture => picture.KeepsAspect = true);
+                .AddImage("Picture", null).Fill(0, 10, 0, 0).PassingTaps().With(picture => picture.KeepsAspect = true);
     }
 }

@@ -8,6 +8,9 @@ internal static class PrizeContents
 {
     private const float StatHeight = 58;
 
+    private static readonly Vector3 GloveMiddle = new(0.1f, -0.52f, -1);
+    private static readonly Vector3 GloveReach = new(0.36f);
+
     public static void AddPrizes(this Widget holder, RewardedPopupController popup)
     {
         holder.AddGloves(popup);
@@ -33,10 +36,11 @@ internal static class PrizeContents
         MeshRenderer AddGlove(int side)
         {
             var preview = pair.AddPreview("Glove").Sized(340).At(side * 165, 0);
-            preview.Showcase.ViewEuler = new Vector3(25, side * -60, 0);
+            preview.Showcase.ViewEuler = new Vector3(38, side * -75, side * -55);
             var hand = preview.Stage.AddChild("Hand");
             hand.LocalScale = new Vector3(side, 1, 1);
-            hand.AddMesh("Skin", HandModels.Hand, HandModels.NewSkin());
+            var middle = GloveMiddle * hand.LocalScale;
+            preview.Showcase.Frame = new Bounds(middle - GloveReach, middle + GloveReach);
             return hand.AddChild("Glove").Add<MeshRenderer>();
         }
     }
@@ -47,11 +51,17 @@ internal static class PrizeContents
         var tattoo = holder.AddRect("Tattoo").Fill();
         popup._tattooParentObj = tattoo.Node;
 
-        // The arm lies along x, the axis that it is turned about.
-        var arm = (HandModels.Hand + HandModels.Forearm).Turn(0, 90, 0);
         var preview = tattoo.AddPreview("Arm").Sized(720, 440).At(0, 20);
         popup._tattooPreview = preview.Stage.AddChild("Spit");
-        popup._tattooSkinMesh = popup._tattooPreview.AddChild("Arm", -arm.Bounds.Center).Show(arm, HandModels.NewSkin());
+        preview.Showcase.ViewEuler = new Vector3(0, 0, -24);
+        preview.Showcase.Frame = new Bounds(new(-1.25f, -0.34f, 0), new(1.15f, 0.34f, 0));
+
+        // The arm lies along x, the axis that it is turned about.
+        var arm = popup._tattooPreview.AddChild("Arm", 0.3f * Vector3.UnitX);
+        arm.LocalEuler = new Vector3(0, 90, 0);
+        arm.AddMesh("Hand", HandModels.Hand, HandModels.Skin).Node.LocalPosition = -HandModels.Wrist;
+        arm.AddMesh("Sleeve", HandModels.Roll);
+        popup._tattooSkinMesh = arm.Show(HandModels.BareArm, HandModels.Skin);
 
         var row = tattoo.AddBox("Gain", Palette.Glass, radius: 30).Sized(620, 100).At(Align.Bottom, 0, 18);
         popup._tattooRangeText = row.AddHeading("Name", "", 46).Aligned(Align.Left).Fill(36, 0, 180, 0);
@@ -61,8 +71,8 @@ internal static class PrizeContents
 
     private static void AddMagazineSkin(this Widget holder, RewardedPopupController popup)
     {
-        var preview = holder.AddPreview("Magazine").Sized(560).At(0, -24);
-        preview.Showcase.ViewEuler = new Vector3(18, -32, 0);
+        var preview = holder.AddPreview("Magazine").Sized(620).At(0, -24);
+        preview.Showcase.ViewEuler = new Vector3(22, -44, 0);
         popup._magazineUpgradeObj = preview.Node;
         popup._magazinesHolder = preview.Stage.AddChild("Cylinder");
         popup._magazinesHolder.AddMesh("Hub", MagazineModels.Hub).At(0, 0, RewardedPopupController.MagazineDepth);

@@ -91,8 +91,8 @@ internal static class FinishTemplates
             _highScoreSign = sign,
             _endOfFinishTargetObj = prize,
             _currentEndGameGun = AddPrizeGun(prize),
-            _bronzeMat = new Material(Color.Hex(0xD9884A)) { CoversPaint = true, Gloss = 1, Glow = 0.2f },
-            _goldMat = new Material(Color.Hex(0xFFD03A)) { CoversPaint = true, Gloss = 1, Glow = 0.2f },
+            _bronzeMat = GunModels.Bronze,
+            _goldMat = GunModels.Gold,
         });
     });
 
@@ -103,7 +103,7 @@ internal static class FinishTemplates
         prize.AddMesh("Balloons", BalloonArch, new Material { Gloss = 0.5f, Glow = 0.3f });
         prize.AddMesh("Rays", Rays, new Material { Glow = 1, IsTranslucent = true }).At(0, height, 2)
             .Node.Spin(new Vector3(0, 0, 36), 1);
-        var gun = prize.AddMesh("Gun", TrackGuns.Mesh(0)).At(0, height, 0);
+        var gun = prize.AddMesh("Gun", GunModels.Looks[0].Display).At(0, height, 0).Scale(1.35f);
         gun.Node.Spin(new Vector3(0, 180, 0), 2.5f);
         return gun;
     }

@@ -33,7 +33,7 @@ internal static class GunGateTemplates
         + Tube([new(0, 1.2f, 0.2f), new(0, 1.9f, 0.3f), new(0.25f, 2.3f, 0.45f), new(0.7f, 2.4f, 0.5f)], 0.2f)
             .Paint(Tone.Slate.Light);
 
-    private static readonly Mesh GunPair = TrackGuns.Mesh(0).Scale(0.42f).Turn(0, 0, 25).At(0.55f, 0, 0).Mirrored();
+    private static readonly Mesh GunPair = GunModels.Looks[0].Display.Scale(0.42f).Turn(0, 0, 25).At(0.55f, 0, 0).Mirrored();
 
     public static readonly Template Evolution = new("Evolution gate", root =>
     {

@@ -92,7 +92,7 @@ public sealed partial class PlayerAttackController : Component
         _playerController = InParents<PlayerController>()!;
         _magazines = [.. _magazineHolder.Children];
         _bulletsHolder = [.. _barrelBulletsHolderParent.Children];
-        for (var slot = 0; slot < _magazineCount; slot++) FillSlot(slot);
+        for (var slot = 0; slot < _magazineCount; slot++) FillSlot(slot).Rotation = _barrelTransform.Rotation;
     }
 
     protected override void OnUpdate()

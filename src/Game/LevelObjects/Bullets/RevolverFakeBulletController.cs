@@ -19,7 +19,7 @@ public sealed class RevolverFakeBulletController : Component
 
     public Material[] BulletMats { get; set; } = [];
 
-    /// <summary>Whose mesh the shots take.</summary>
+    /// <summary>Whose mesh the shots take: its own, unless the template or a collected bullet gives another.</summary>
     public MeshRenderer TargetMeshFilter { get; set; } = null!;
 
     public void SetPower()
@@ -62,7 +62,8 @@ public sealed class RevolverFakeBulletController : Component
 
     protected override void OnCreate()
     {
-        TargetMeshFilter = _meshRenderer = InChildren<MeshRenderer>()!;
+        _meshRenderer = InChildren<MeshRenderer>()!;
+        TargetMeshFilter ??= _meshRenderer;
         _bulletPowerText = InChildren<WorldText>()!;
         BulletMats = _meshRenderer.SharedMaterials;
     }

@@ -7,10 +7,13 @@ public static class CylinderLayout
 {
     public const int Layers = PlayerAttackController.SlotCount / PlayerAttackController.ChambersPerLayer;
     public const float ChamberPitch = 0.3f;
-    public const float Length = 0.42f;
+    public const float Length = 0.5f;
 
     /// <summary>The lowest barrel lines up with the top chamber of the first layer.</summary>
     public static readonly Vector3 BarrelAxis = new(0, ChamberPitch, 0);
+
+    /// <summary>The cameras look down on the gun, so the cylinder leans forward to show them its bullets.</summary>
+    public static readonly Vector3 Tilt = new(13, 0, 0);
 
     private static readonly (float Radius, float Angle)[] Rings = [(1, 90), (MathF.Sqrt(3), 60), (2, 90)];
 
@@ -23,5 +26,5 @@ public static class CylinderLayout
     }
 
     /// <summary>A bullet's base stands out of the back of its chamber, where the player can read its number.</summary>
-    public static Vector3 BulletPosition(int slot) => ChamberCenter(slot).WithZ(-0.12f);
+    public static Vector3 BulletPosition(int slot) => ChamberCenter(slot).WithZ(0.13f - Length / 2);
 }
