@@ -21,9 +21,14 @@ public static class LevelCameras
 
         var finish = AddView("Finish", priority: 2, new(0, 5.1f, -2.8f), pitch: 36, fieldOfView: 68, blendSeconds: 1.2f);
         finish.Node.Active = false;
+
+        // From the thumb's side, to show off gun and grip, which sit between the start screen's title and its cards.
+        var start = AddView("Start", priority: 1, new(0, 3.95f, -2.45f), pitch: 41.3f, fieldOfView: 56, blendSeconds: 0);
+        start.MountOffset += new Vector3(-1.1f, 0, 0);
+        start.Node.LocalEuler += new Vector3(0, 11.5f, 0);
         return cameras.Add(new CameraController
         {
-            _idleCam = AddView("Start", priority: 1, new(0, 3.5f, -2.1f), pitch: 35, fieldOfView: 60, blendSeconds: 0),
+            _idleCam = start,
             _runnerCam = AddView("Running", priority: 0, new(0, 4.79f, -3), pitch: 34.52f, fieldOfView: 60, blendSeconds: 0.8f),
             _endGameCam = finish.Node,
         });

@@ -32,11 +32,7 @@ internal sealed class Portrait
         {
             var detail = canvas.TotalMatrix.ScaleX * Oversampling;
             using var image = new Portrait((int)(width * detail) + 1, (int)(height * detail) + 1).Render(subject());
-            using var ink = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Palette.Ink.ToSkia(), SKBlendMode.SrcIn) };
-            var smooth = new SKSamplingOptions(SKFilterMode.Linear);
-            foreach (var shift in Outlines.Circle(width * OutlineShare, OutlineStamps))
-                canvas.DrawImage(image, SKRect.Create(shift.X, shift.Y, width, height), smooth, ink);
-            canvas.DrawImage(image, SKRect.Create(width, height), smooth);
+            canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear));
         }));
 
     private static float Cross(Vector3 from, Vector3 to, float x, float y) =>
@@ -59,9 +55,19 @@ internal sealed class Portrait
         foreach (var corners in fitted.CopySlots().SelectMany(indices => indices.Chunk(3)))
             Fill(fitted.Vertices[corners[0]], fitted.Vertices[corners[1]], fitted.Vertices[corners[2]]);
         InkCreases();
+        return Outlined();
+    }
 
+    private SKImage Outlined()
+    {
         using var bitmap = new SKBitmap(_width, _height) { Pixels = _colors };
-        return SKImage.FromBitmap(bitmap);
+        using var plain = SKImage.FromBitmap(bitmap);
+        using var surface = SKSurface.Create(bitmap.Info);
+        using var ink = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Palette.Ink.ToSkia(), SKBlendMode.SrcIn) };
+        foreach (var shift in Outlines.Circle(_width * OutlineShare, OutlineStamps))
+            surface.Canvas.DrawImage(plain, shift.X, shift.Y, SKSamplingOptions.Default, ink);
+        surface.Canvas.DrawImage(plain, 0, 0, SKSamplingOptions.Default);
+        return surface.Snapshot();
     }
 
     private void Fill(Vertex a, Vertex b, Vertex c)
