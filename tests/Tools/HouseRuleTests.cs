@@ -8,7 +8,7 @@ namespace TrigLoom.Tools.Tests;
 public sealed class HouseRuleTests
 {
     private static readonly string[] Projects =
-        ["Engine", "Platform", "Sdk", "Ads", "Social", "Game", "Content", "Simulator", "Service", "Host", "Desktop", "Tools"];
+        ["Engine", "Platform", "Sdk", "Ads", "Social", "Game", "Content", "Simulator", "Service", "Host", "Bot", "Desktop", "Tools"];
 
     [Fact]
     public void No_state_is_kept_outside_an_app()

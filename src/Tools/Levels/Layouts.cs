@@ -14,7 +14,7 @@ internal static class Layouts
         Bullseye, Swings, ShieldWall, Leap, Clockwork, MerryGoRound, Wormhole, Ambush, Stronghold, Crossfire,
     ];
 
-    /// <summary>Nothing here can go wrong. The first gate is dead ahead; then coins lead the finger to what is worth shooting.</summary>
+    /// <summary>The first gate is dead ahead and counts up as it is shot; then coins lead the finger to the next.</summary>
     private static Course FirstShots(Course course) => course
         .Row(0, FireRate(35), gap: 9)
         .Coins(0, Right, 3)

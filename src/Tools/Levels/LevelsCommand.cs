@@ -28,32 +28,26 @@ internal static class LevelsCommand
 
     public static int Check(string assets, TextWriter output)
     {
-        var problems = 0;
-        for (var level = 1; level <= LevelManager.ShippedLevels; level++)
-        {
-            var file = Path.Combine(assets, LevelAssets.PathOf(level));
-            foreach (var problem in ProblemsOf(level, file))
-            {
-                output.WriteLine($"{(File.Exists(file) ? Path.GetFileName(file) : $"Composed level {level}")}: {problem}");
-                problems++;
-            }
-        }
-
-        output.WriteLine($"levels={LevelManager.ShippedLevels} problems={problems}");
-        return problems == 0 ? 0 : 1;
+        var problems = Enumerable.Range(1, LevelManager.ShippedLevels)
+            .SelectMany(level => ProblemsOf(level, Path.Combine(assets, LevelAssets.PathOf(level)))).ToList();
+        problems.ForEach(output.WriteLine);
+        output.WriteLine($"levels={LevelManager.ShippedLevels} problems={problems.Count}");
+        return problems.Count == 0 ? 0 : 1;
     }
 
-    private static List<string> ProblemsOf(int level, string file)
+    public static List<string> ProblemsOf(int level, string file)
     {
+        var source = File.Exists(file) ? Path.GetFileName(file) : $"Composed level {level}";
         using var bench = new Workbench();
         try
         {
-            var problems = LevelLint.ProblemsOf(level, LevelAssets.Read(level, file), bench.Prefabs);
-            return [.. problems, .. bench.App.Log.FirstFaults.Select(fault => $"Placing it throws: {fault.Message}")];
+            return LevelLint.ProblemsOf(level, LevelAssets.Read(level, file), bench.Prefabs)
+                .Concat(bench.App.Log.FirstFaults.Select(fault => $"Placing it throws: {fault.Message}"))
+                .Select(problem => $"{source}: {problem}").ToList();
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            return [error.Message];
+            return [$"{source}: {error.Message}"];
         }
     }
 

@@ -11,19 +11,19 @@ internal readonly record struct Outlook(float Power, float Period, float Bullets
     private const float SecondsOnTarget = 2.4f;
 
     private const float PeriodGain = 0.12f;
-    private const float LeastPeriod = 0.24f;
+    private const float LeastPeriod = 0.2f;
     private const float BulletsGain = 0.2f;
 
-    /// <summary>Taken from the bot's runs. The last level here is the first of the loop, which is the same all the way round.</summary>
+    /// <summary>A little short of what the bot has. The last is where the loop begins, and holds all the way round it.</summary>
     private static readonly (int Level, Outlook Start)[] Milestones =
     [
         (1, new(Power: 1, Period: 0.65f, Bullets: 1, Purse: 15)),
         (10, new(5.5f, 0.58f, 1.15f, 90)),
-        (20, new(8, 0.53f, 1.2f, 320)),
-        (35, new(10.5f, 0.5f, 1.3f, 700)),
-        (55, new(14, 0.46f, 1.4f, 1400)),
-        (150, new(27, 0.33f, 1.65f, 2400)),
-        (400, new(58, 0.33f, 1.8f, 4000)),
+        (20, new(8, 0.53f, 1.2f, 300)),
+        (35, new(11, 0.49f, 1.3f, 600)),
+        (55, new(14, 0.44f, 1.35f, 1000)),
+        (130, new(28, 0.31f, 1.6f, 1600)),
+        (400, new(90, 0.3f, 2, 3000)),
     ];
 
     public static Outlook AtStartOf(int level)

@@ -1,0 +1,93 @@
+using TrigLoom.Bot;
+using TrigLoom.Engine.UI;
+using TrigLoom.Game;
+using TrigLoom.Host;
+
+namespace TrigLoom.Tools.Tests;
+
+/// <summary>The hand-made levels hold every kind of track object, so this run meets them all.</summary>
+public sealed class FirstLevelsTests
+{
+    [Fact]
+    public void A_new_player_who_pays_for_nothing_gets_steadily_stronger()
+    {
+        using var game = TestGame.Create(options => options with { Scenario = HostOptions.DefaultScenario }).Start();
+        var bot = new Autoplayer(game);
+
+        var reports = Layouts.All.Select(_ => bot.PlayLevel()).ToList();
+
+        Assert.Equal(Enumerable.Range(1, 20), reports.Select(report => report.Counter));
+        Assert.All(reports, report => Assert.InRange(report.Seconds, 25, 50));
+        Assert.InRange(reports.Count(report => report.UpgradesBought > 0), 15, 19);
+        Assert.InRange(reports[11].Gun, 2, 3);
+        Assert.Equal(3, reports[^1].Gun);
+        Assert.True(reports[^3..].Min(report => report.Walls) > reports[..3].Max(report => report.Walls));
+    }
+}
+
+public sealed class AutoplayTests
+{
+    [Fact]
+    public void The_last_level_is_followed_by_the_first_of_the_loop()
+    {
+        var output = new StringWriter();
+
+        var errors = AutoplayCommand.Run(new AutoplayCommand.Plan(Levels: 2, From: 544), output);
+
+        Assert.Equal(0, errors);
+        Assert.Matches("^level=544 asset=544 .*\nlevel=545 asset=400 .*\nfinished=2 errors=0\n$", output.ToString().ReplaceLineEndings("\n"));
+    }
+
+    [Fact]
+    public void Steering_earns_clearly_more_than_running_straight()
+    {
+        Assert.InRange(Earned(steers: true) / Earned(steers: false), 2, float.MaxValue);
+
+        static float Earned(bool steers)
+        {
+            using var game = TestGame.AtLevel(30, save => save.SkipTo(30));
+            var bot = new Autoplayer(game) { Steers = steers };
+            return bot.PlayLevel().Earned + bot.PlayLevel().Earned;
+        }
+    }
+
+    [Fact]
+    public void An_unknown_popup_is_left_by_a_button_that_costs_nothing()
+    {
+        using var game = TestGame.AtLevel(4);
+        var (popup, hasPaid) = (Cover(game), false);
+        popup.AddPlainButton("Maybe later", popup.Node.Destroy).At(0, -300);
+        popup.AddPlainButton("Tell me more").At(0, 300);
+        popup.AddPlainButton("Only $5", () => hasPaid = true).At(0, 600);
+
+        new Autoplayer(game).GetReady();
+
+        Assert.Equal((false, false), (popup.IsAlive, hasPaid));
+    }
+
+    [Theory]
+    [InlineData("fault", "The game threw: Broken.")]
+    [InlineData("resource", "The resource \"Gloves/0\" is missing.")]
+    [InlineData("dead end", "No progress for 120 s.")]
+    public void The_bot_gives_up_on_a_game_that_is_broken(string trouble, string complaint)
+    {
+        using var game = TestGame.AtLevel(4, level: TestLevels.Empty());
+        game.ExpectsFaults = true;
+        switch (trouble)
+        {
+            case "fault": Timers.After(Wait.Seconds(3), () => throw new InvalidOperationException("Broken.")); break;
+            case "resource": Resources.Load<Model>("Gloves/0"); break;
+            default: Cover(game); break;
+        }
+
+        Assert.StartsWith(complaint, Assert.Throws<AutoplayException>(new Autoplayer(game).PlayLevel).Message);
+    }
+
+    private static Widget Cover(TestGame game)
+    {
+        game.App.MakeCurrent();
+        var canvas = Node.Create("Popup").AddCanvas("Cover", sortOrder: 1000);
+        canvas.AddImage("Shade", null).Fill();
+        return canvas;
+    }
+}
