@@ -86,7 +86,8 @@ internal sealed class Lookout(PlayerController player)
     private void LookAtGates(Node group, float distance)
     {
         foreach (var node in group.Children)
-            _sights.Add(new(node.Position.X, SkillGateTemplates.Width / 2, distance, WorthOf(node.Get<GateController>(), distance)));
+            _sights.Add(
+                new(node.Position.X, SkillGateTemplates.Width / 2, distance, WorthOf(node.Get<GateController>(), distance)));
     }
 
     private float WorthOf(GateController gate, float distance)

@@ -35,7 +35,8 @@ internal sealed class PopupAnswers(AppDriver driver)
         .Select(answer => buttons.SelectMany(names => names).FirstOrDefault(name => Says(name, answer)))
         .FirstOrDefault(name => name is not null);
 
-    private static bool Says(string name, string answer) => $"{name} ".StartsWith($"{answer} ", StringComparison.OrdinalIgnoreCase);
+    private static bool Says(string name, string answer) =>
+        $"{name} ".StartsWith($"{answer} ", StringComparison.OrdinalIgnoreCase);
 
     private static bool IsFree(IReadOnlyList<string> names) =>
         !names.Any(name => Costly.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase)));

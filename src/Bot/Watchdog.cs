@@ -18,7 +18,8 @@ internal sealed class Watchdog(AppDriver driver)
     {
         var app = driver.App;
         if (app.Log.FirstFaults is [var fault, ..]) throw new AutoplayException($"The game threw: {fault.Message}", fault);
-        if (app.Resources.Missing.FirstOrDefault() is { } name) throw new AutoplayException($"The resource \"{name}\" is missing.");
+        if (app.Resources.Missing.FirstOrDefault() is { } name)
+            throw new AutoplayException($"The resource \"{name}\" is missing.");
         if (app.IsQuitRequested) throw new AutoplayException("The game asked to quit.");
 
         if (HasProgressed() || _lastProgress is null) _lastProgress = app.Clock.Unscaled;

@@ -14,9 +14,11 @@ internal static class AutoplayCommand
         var from = new Option<int?>("--from") { Description = "Start there, with a gun to suit.", HelpName = "N" };
         var seed = new Option<int>("--seed") { Description = "Of the game's chance.", HelpName = "N" };
         var scenario = new Option<string>("--scenario") { Description = "What the local service answers.", HelpName = "NAME" };
-        var data = new Option<string>("--data") { Description = "Play on this folder's save, not on a new one.", HelpName = "DIR" };
+        var data =
+            new Option<string>("--data") { Description = "Play on this folder's save, not on a new one.", HelpName = "DIR" };
         var straight = new Option<bool>("--no-steering") { Description = "Run down the middle, for comparison." };
-        var command = new Command("autoplay", "A bot plays by the pointer alone.") { levels, from, seed, scenario, data, straight };
+        var command =
+            new Command("autoplay", "A bot plays by the pointer alone.") { levels, from, seed, scenario, data, straight };
         command.SetAction(given => Run(
             new Plan(given.GetValue(levels), given.GetValue(from), given.GetValue(seed), !given.GetValue(straight))
             {
@@ -30,12 +32,14 @@ internal static class AutoplayCommand
     public static int Run(Plan plan, TextWriter output)
     {
         if (plan.Levels < 1) throw new StartupException("--levels must be at least 1.");
-        if (plan.From is < 1 or > LevelManager.ShippedLevels) throw new StartupException($"--from must be 1 to {LevelManager.ShippedLevels}.");
+        if (plan.From is < 1 or > LevelManager.ShippedLevels)
+            throw new StartupException($"--from must be 1 to {LevelManager.ShippedLevels}.");
 
         var folder = plan.DataFolder ?? Directory.CreateTempSubdirectory("trigloom-").FullName;
         try
         {
-            using var host = new GameHost(new HostOptions(new AppOptions(folder) { Seed = plan.Seed }) { Scenario = plan.Scenario });
+            using var host =
+                new GameHost(new HostOptions(new AppOptions(folder) { Seed = plan.Seed }) { Scenario = plan.Scenario });
             return Play(host.App, plan, output);
         }
         finally
@@ -59,7 +63,8 @@ internal static class AutoplayCommand
         {
             errors++;
             output.WriteLine(failure.InnerException?.ToString() ?? failure.Message);
-            output.WriteLine($"Failed at level {PersistData.Instance.LevelCounter}. To repeat it: {plan with { Levels = finished + 1 }}");
+            output.WriteLine(
+                $"Failed at level {PersistData.Instance.LevelCounter}. To repeat it: {plan with { Levels = finished + 1 }}");
         }
 
         output.WriteLine($"finished={finished} errors={errors}");

@@ -99,10 +99,11 @@ public sealed class Course
     /// <summary>Draws the finish line, and lays the track back from it to behind the start.</summary>
     public LevelData Finish()
     {
+        const float length = TrackLayout.PlatformLength;
         var line = MathF.Ceiling(_reach + FinishGap);
         _level.endGameData.Shifted(0, TrackLayout.Surface, line);
-        for (var end = line; end > _start - TrackLayout.PlatformLength / 2; end -= TrackLayout.PlatformLength)
-            _level.PlatformDatas.Insert(0, new PlatformData().Shifted(0, TrackLayout.PlatformHeight, end - TrackLayout.PlatformLength));
+        for (var end = line; end > _start - length / 2; end -= length)
+            _level.PlatformDatas.Insert(0, new PlatformData().Shifted(0, TrackLayout.PlatformHeight, end - length));
         return _level;
     }
 

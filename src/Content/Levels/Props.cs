@@ -17,9 +17,11 @@ public static class Props
     private const float BullseyeFactor = 4;
     private const int RankSize = 3;
     private const int FanSize = 5;
+    private const float CoverLead = 1.2f;
     private const float OrbitRadius = 1.7f;
 
-    public static GateData FireRate(float amount) => new() { SkillType = GateController.SkillTypes.FireRate, SkillAmount = amount };
+    public static GateData FireRate(float amount) =>
+        new() { SkillType = GateController.SkillTypes.FireRate, SkillAmount = amount };
 
     public static GateData Range(float amount) => new() { SkillType = GateController.SkillTypes.Range, SkillAmount = amount };
 
@@ -54,7 +56,9 @@ public static class Props
 
     public static AimTargetBoardData Target(int hits) => new() { LockAmount = hits };
 
-    /// <summary>Its blast takes <paramref name="power"/> from blocks, and counts as <paramref name="blastHits"/> on locks.</summary>
+    /// <summary>
+    /// Its blast takes <paramref name="power"/> from blocks, and counts as <paramref name="blastHits"/> on locks.
+    /// </summary>
     public static ExplodeBarrelData Barrel(int hits, int power, int blastHits) =>
         new() { GateLockAmount = hits, Power = power, WallPowerAmount = blastHits };
 
@@ -114,7 +118,13 @@ public static class Props
 
     /// <summary>A bandit with a block over his head, perhaps behind a target.</summary>
     public static EnemyCollectableData Carrier(CollectableData block, int health, AimTargetBoardData? cover = null) =>
-        new() { CollectableDatas = block, EnemyDatas = [Bandit(health, shield: 0)], AimTargetBoardDatas = cover?.Shifted(0, 0, -1.2f) };
+        new()
+        {
+            CollectableDatas = block,
+            EnemyDatas = [Bandit(health, shield: 0)],
+            AimTargetBoardDatas =
+            cover?.Shifted(0, 0, -1.2f)
+        };
 
     /// <summary>It takes seven hits to bring its payload down.</summary>
     public static PedestalData Pedestal(PlacedRecord? payload = null)

@@ -4,7 +4,9 @@ using static TrigLoom.Game.MovementHelper;
 
 namespace TrigLoom.Tools;
 
-/// <summary>The ground that an object takes up, wherever it may move, with z as the area's y. It is measured on its template.</summary>
+/// <summary>
+/// The ground that an object takes up, wherever it may move, with z as the area's y. It is measured on its template.
+/// </summary>
 internal sealed record Footprint(string Path, PlacedRecord Record, Area Area, float Floor)
 {
     /// <summary>How far a pattern without a distance of its own carries an object to each side, and along the track.</summary>
@@ -16,15 +18,18 @@ internal sealed record Footprint(string Path, PlacedRecord Record, Area Area, fl
     public static List<Footprint> AllOf(LevelData level, LevelSpawner spawner) =>
     [
         .. RecordTree.Walk(level)
-            .Where(field => field.Value is PlacedRecord and not (PlatformData or EndGameData or DoubleGunGateData { IsThereDoubleGunGate: false }))
-            .Where(field => StandsAlone(field.Path))
+            .Where(field => TakesRoom(field.Value) && StandsAlone(field.Path))
             .SelectMany(field => Of(field.Path, (PlacedRecord)field.Value!, spawner)),
     ];
 
-    public static bool IsUpstairs(string path) => path.StartsWith(nameof(LevelData.StairDatas), StringComparison.Ordinal) && path.Contains('.');
+    public static bool IsUpstairs(string path) =>
+        path.StartsWith(nameof(LevelData.StairDatas), StringComparison.Ordinal) && path.Contains('.');
 
     public bool Overlaps(Footprint other) =>
         Record != other.Record && Math.Abs(Floor - other.Floor) < 1 && !Area.Intersect(other.Area).IsEmpty;
+
+    private static bool TakesRoom(object? value) =>
+        value is PlacedRecord and not (PlatformData or EndGameData or DoubleGunGateData { IsThereDoubleGunGate: false });
 
     private static bool StandsAlone(string path) => path.Count('.') == (IsUpstairs(path) ? 1 : 0);
 
@@ -43,7 +48,8 @@ internal sealed record Footprint(string Path, PlacedRecord Record, Area Area, fl
 
     private static Area Triggers(IEnumerable<Collider> colliders)
     {
-        var box = colliders.Where(collider => collider.IsTrigger).Aggregate(Bounds.Empty, (all, one) => all.Including(one.Bounds));
+        var box = colliders.Where(collider => collider.IsTrigger)
+            .Aggregate(Bounds.Empty, (all, one) => all.Including(one.Bounds));
         return new Area(new(box.Min.X, box.Min.Z), new(box.Max.X, box.Max.Z));
     }
 
@@ -52,7 +58,8 @@ internal sealed record Footprint(string Path, PlacedRecord Record, Area Area, fl
         var at = new Vector2(record.TransformDatas.position.X, record.TransformDatas.position.Z);
         return record switch
         {
-            ParavaneData => new Area(area.Min with { X = at.X - DividerHalfWidth }, area.Max with { X = at.X + DividerHalfWidth }),
+            ParavaneData =>
+                new Area(area.Min with { X = at.X - DividerHalfWidth }, area.Max with { X = at.X + DividerHalfWidth }),
             StairData => Stretched(area, ahead: TrackLayout.LandingStart),
             CylinderData swing => Stretched(area, aside: CarrierTemplates.PivotHeight * float.SinPi(swing.MaxAngle / 180)),
             RotateObjectData => new Area(at, at).Grow(Math.Max(Longest(area.Max - at), Longest(at - area.Min))),

@@ -232,7 +232,8 @@ internal static class Layouts
         .Row(FireRate(10), Carrier(Block(120), health: 3, cover: Target(2)).Fleeing(6))
         .Row(Guarded(Bullets(12, 5), guards: 2, health: 2), Money(200, perHit: 18))
         .Evolution()
-        .Row(0, Barrel(4, 80, 30)).Row(0, Pair(Range(80).Locked(Locks.Concrete, 30), FireRate(40).Locked(Locks.Armor, 30)), gap: 4)
+        .Row(0, Barrel(4, 80, 30))
+        .Row(0, Pair(Range(80).Locked(Locks.Concrete, 30), FireRate(40).Locked(Locks.Armor, 30)), gap: 4)
         .Row(Block(200), Money(420, perHit: 24).Locked(Locks.Armor, 8))
         .Evolution()
         .Row(Bullets(8, 2), Guarded(Box(3, 12), guards: 2, health: 3).Fleeing(6));

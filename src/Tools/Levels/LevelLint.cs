@@ -4,7 +4,9 @@ using static TrigLoom.Game.MovementHelper;
 
 namespace TrigLoom.Tools;
 
-/// <summary>The rules that a level must keep to be played fairly to its end. Each problem is a line that names its field.</summary>
+/// <summary>
+/// The rules that a level must keep to be played fairly to its end. Each problem is a line that names its field.
+/// </summary>
 internal sealed class LevelLint(int number, LevelData level, List<Footprint> footprints)
 {
     private const float LeastSeconds = 25;
@@ -34,7 +36,8 @@ internal sealed class LevelLint(int number, LevelData level, List<Footprint> foo
             yield return $"endGameData is {seconds:F0} s from the start, not {LeastSeconds} to {MostSeconds}.";
 
         var gates = level.MiniGameDatas.OrderBy(gate => gate.TransformDatas.position.Z).Select(gate => gate.IsMainGate).ToList();
-        if (gates is not ([true] or [true, false])) yield return "MiniGameDatas is not one main gate and at most one more behind it.";
+        if (gates is not ([true] or [true, false]))
+            yield return "MiniGameDatas is not one main gate and at most one more behind it.";
         if (Splitters.FeedEachOther(level)) yield return "BulletSeperatorsData has a splitter within a turret's backward range.";
     }
 
@@ -71,30 +74,40 @@ internal sealed class LevelLint(int number, LevelData level, List<Footprint> foo
 
         var fault = record switch
         {
-            GateData gate when new[] { gate.GateLockAmount, gate.BrickAmount, gate.ConcreteWallAmount }.Count(hits => hits > 0) > 1 =>
+            GateData gate when WallsOf(gate) > 1 =>
                 "has more than one of wood, brick and concrete, which share one text",
             DoubleGateData { GateDatas.Count: not 2 } => "is not a pair",
-            DoubleGateData pair when Math.Abs(at.X) > Tolerance
-                || pair.MovementableDatas.MovementType is MovementTypes.Horizontal or MovementTypes.Cross => "does not stay at x 0",
-            DoubleGateData pair when pair.GateDatas.Exists(gate => Json.Write(gate.MovementableDatas) != Json.Write(pair.MovementableDatas)) =>
-                "does not repeat its movement in each of its gates",
-            BulletGateData { BulletPower: < 1 or > Prizes.StrongestBulletGate } => $"has a level outside 1 to {Prizes.StrongestBulletGate}",
+            DoubleGateData pair when Math.Abs(at.X) > Tolerance || MovesSideways(pair) => "does not stay at x 0",
+            DoubleGateData pair when !MovesAsOne(pair) => "does not repeat its movement in each of its gates",
+            BulletGateData { BulletPower: < 1 or > Prizes.StrongestBulletGate } =>
+                $"has a level outside 1 to {Prizes.StrongestBulletGate}",
             GearGateData { GateLockAmount: < 1 } => "has no lock count, and would never open",
-            MoneyGateData { IsCollectableLocked: false, GateLockAmount: not 0 } => "has a lock count but no lock, and would never pay",
+            MoneyGateData { IsCollectableLocked: false, GateLockAmount: not 0 } =>
+                "has a lock count but no lock, and would never pay",
             PortalData portal when portal.SecondPortalSpawnPos.Y < portal.FirstPortalSpawnPos.Y => "has its exit below its entry",
             _ => null,
         };
         if (fault is not null) yield return fault;
     }
 
+    private static int WallsOf(GateData gate) =>
+        new[] { gate.GateLockAmount, gate.BrickAmount, gate.ConcreteWallAmount }.Count(hits => hits > 0);
+
+    private static bool MovesSideways(MovableRecord record) =>
+        record.MovementableDatas.MovementType is MovementTypes.Horizontal or MovementTypes.Cross;
+
+    private static bool MovesAsOne(DoubleGateData pair) =>
+        pair.GateDatas.TrueForAll(gate => Json.Write(gate.MovementableDatas) == Json.Write(pair.MovementableDatas));
+
     private IEnumerable<string> OfReach() => footprints
-        .Where(print => print.Record is not MiniGameData ? !IsOnTrack(print) || !IsOnAFloor(print) : !IsInRun(print))
+        .Where(print => !IsInRun(print) || !IsOnTrack(print) || !IsOnAFloor(print))
         .Select(print => $"{print.Path} is out of reach.");
 
     private bool IsInRun(Footprint print) => print.Area.Min.Y > Start && print.Area.Max.Y < Finish;
 
-    private bool IsOnTrack(Footprint print) =>
-        IsInRun(print) && Math.Max(-print.Area.Min.X, print.Area.Max.X) <= TrackLayout.HalfWidth + Kerb;
+    /// <summary>An evolution gate also spans the belt beside the track.</summary>
+    private static bool IsOnTrack(Footprint print) =>
+        print.Record is MiniGameData || Math.Max(-print.Area.Min.X, print.Area.Max.X) <= TrackLayout.HalfWidth + Kerb;
 
     private bool IsOnAFloor(Footprint print)
     {
@@ -113,7 +126,8 @@ internal sealed class LevelLint(int number, LevelData level, List<Footprint> foo
     private IEnumerable<string> OfOverlaps() =>
         from first in footprints.Index()
         from second in footprints.Skip(first.Index + 1)
-        where first.Item.Overlaps(second) && !MayShare(first.Item.Record, second.Record) && !MayShare(second.Record, first.Item.Record)
+        where first.Item.Overlaps(second) && !MayShare(first.Item.Record, second.Record)
+            && !MayShare(second.Record, first.Item.Record)
         select $"{first.Item.Path} overlaps {second.Path}.";
 
     /// <summary>Coins may lie on a speed path, and a fleeing gate may make for a portal.</summary>

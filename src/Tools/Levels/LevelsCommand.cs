@@ -55,7 +55,8 @@ internal static class LevelsCommand
     {
         var levels = Enumerable.Range(1, Layouts.All.Length)
             .Where(level => name == EveryLayout || name == $"level{level}" || name == LevelManager.AssetName(level)).ToList();
-        if (levels.Count == 0) throw new StartupException($"There is no layout \"{name}\": they are level1 to level{Layouts.All.Length}.");
+        if (levels.Count == 0)
+            throw new StartupException($"There is no layout \"{name}\": they are level1 to level{Layouts.All.Length}.");
 
         using var bench = new Workbench();
         foreach (var level in levels)

@@ -3,7 +3,9 @@ using TrigLoom.Game;
 
 namespace TrigLoom.Tools;
 
-/// <summary>The game's templates without the game: objects are put up here to be measured and recorded, and never start.</summary>
+/// <summary>
+/// The game's templates without the game: objects are put up here to be measured and recorded, and never start.
+/// </summary>
 internal sealed class Workbench : IDisposable
 {
     public Workbench()

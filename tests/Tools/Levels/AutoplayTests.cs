@@ -35,7 +35,8 @@ public sealed class AutoplayTests
         var errors = AutoplayCommand.Run(new AutoplayCommand.Plan(Levels: 2, From: 544), output);
 
         Assert.Equal(0, errors);
-        Assert.Matches("^level=544 asset=544 .*\nlevel=545 asset=400 .*\nfinished=2 errors=0\n$", output.ToString().ReplaceLineEndings("\n"));
+        Assert.Matches("^level=544 asset=544 .*\nlevel=545 asset=400 .*\nfinished=2 errors=0\n$",
+            output.ToString().ReplaceLineEndings("\n"));
     }
 
     [Fact]

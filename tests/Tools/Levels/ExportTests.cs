@@ -26,6 +26,7 @@ public sealed class ExportTests : IDisposable
             .Where(field => field.Value is System.Collections.IList { Count: 0 }).Select(field => field.Path)
             .Where(path => !path.StartsWith(nameof(LevelData.CylinderDatas), StringComparison.Ordinal)));
         Assert.Equal(Settings(laid), Settings(first));
+        Assert.All(Places(laid).Zip(Places(first)), pair => Assert.Equal(0, Vector3.Distance(pair.First, pair.Second), 0.001));
         Assert.Equal(text, LevelFile.Write(second));
         Assert.Empty(_logged);
     }
@@ -65,7 +66,8 @@ public sealed class ExportTests : IDisposable
     [Fact]
     public void Three_things_do_not_load_back_as_they_were_laid()
     {
-        var layout = LayOut(new Course(2).Row(0, DoubleGun()).Row(0, Swing(Splitter(2))).Row(0, Carousel(30, Splitter(3))).Finish());
+        var layout =
+            LayOut(new Course(2).Row(0, DoubleGun()).Row(0, Swing(Splitter(2))).Row(0, Carousel(30, Splitter(3))).Finish());
         var splitters = layout.AllInChildren<BulletSeperatorController>();
         layout.InChildren<DoubleHandGateController>()!.Node.Euler = new Vector3(0, 45, 0);
         splitters[0]._multiplierType = BulletSeperatorController.MultiplierTypes.Angled;
@@ -85,7 +87,8 @@ public sealed class ExportTests : IDisposable
     [Fact]
     public void A_group_is_recorded_by_the_gates_that_are_switched_on_in_it()
     {
-        var layout = LayOut(new Course(2).Row(Range(1), Range(2)).Row(0, Pair(Range(3), Range(4))).Row(0, Carousel(30, Range(5))).Finish());
+        var layout = LayOut(new Course(2).Row(Range(1), Range(2)).Row(0, Pair(Range(3), Range(4))).Row(0, Carousel(30, Range(5)))
+            .Finish());
         var groups = layout.AllInChildren<GateGroupController>();
         groups[0].Node.Children[0].SetParent(groups[2].Node);
         groups[3].Node.Active = false;
@@ -124,15 +127,25 @@ public sealed class ExportTests : IDisposable
     /// <summary>All values but the poses, since the export adds those of the parts that a template places itself.</summary>
     private static List<string> Settings(LevelData level) =>
     [
-        .. RecordTree.Walk(level).Where(field => field.Value is int or float or bool or Enum).Select(field => $"{field.Path}={field.Value}"),
+        .. RecordTree.Walk(level).Where(field => field.Value is int or float or bool or Enum)
+            .Select(field => $"{field.Path}={field.Value}"),
     ];
+
+    /// <summary>Of what stands on the track, a landing or a carousel by itself.</summary>
+    private static IEnumerable<Vector3> Places(LevelData level) =>
+        from field in RecordTree.Walk(level)
+        where field.Value is PlacedRecord && !field.Path.Contains("Cylinder") && !field.Path.StartsWith("DoubleGateDatas[0].")
+        where field.Path.EndsWith(']')
+        select ((PlacedRecord)field.Value!).TransformDatas.position;
 
     private static LevelData EveryKind()
     {
-        var course = new Course(2).Evolution().Evolution().Stairs(Left, 9, up => LayAll(up, [.. Carriable(), .. OnlyOnStairs()]), _ => { });
+        var course = new Course(2).Evolution().Evolution()
+            .Stairs(Left, 9, up => LayAll(up, [.. Carriable(), .. OnlyOnStairs()]), _ => { });
         LayAll(course, [.. Carriable(), .. OnlyOnStairs(), .. OnlyOnCarousels(), .. OnlyOnTheTrack()]);
         LayAll(course, [Carousel(-40, [.. Carriable(), .. OnlyOnCarousels()])]);
-        LayAll(course, [.. new PlacedRecord?[] { null, Block(8).Locked(Locks.Wood, 2), Range(3), Glass(4), Magazine(5) }.Select(Pedestal)]);
+        LayAll(course,
+            [.. new PlacedRecord?[] { null, Block(8).Locked(Locks.Wood, 2), Range(3), Glass(4), Magazine(5) }.Select(Pedestal)]);
         LayAll(course, [.. Swung().Select(payload => Swing(payload, speed: 3, angle: 9))]);
         return course.Finish();
     }
@@ -141,8 +154,8 @@ public sealed class ExportTests : IDisposable
 
     private static PlacedRecord[] Carriable() =>
     [
-        Money(5, 6, cap: 70).Locked(Locks.Chain, 2).Locked(Locks.Armor, 3).Pacing(), MoneyBoard(40, 5).Sliding(), Glass(3).Buried(),
-        Block(12).Locked(Locks.Ice, 2).Weaving(), Box(4, -1).Fleeing(), Geared(FireRate(9), 4).Fleeing(),
+        Money(5, 6, cap: 70).Locked(Locks.Chain, 2).Locked(Locks.Armor, 3).Pacing(), MoneyBoard(40, 5).Sliding(),
+        Glass(3).Buried(), Block(12).Locked(Locks.Ice, 2).Weaving(), Box(4, -1).Fleeing(), Geared(FireRate(9), 4).Fleeing(),
         FireRate(-7).Locked(Locks.Brick, 2).Locked(Locks.Armor, 5).Charging(),
         Carrier(Block(6).Locked(Locks.Wood, 1), 4, cover: Target(2)).Fleeing(),
     ];
@@ -159,15 +172,16 @@ public sealed class ExportTests : IDisposable
 
     private static PlacedRecord[] OnlyOnTheTrack() =>
     [
-        Pair(Range(1).Locked(Locks.Wood, 2), FireRate(2)).Fleeing(), SlowPath(), Obstacle(Hazard.Saw), Divider(), JumpPad(9), Coin(),
+        Pair(Range(1).Locked(Locks.Wood, 2), FireRate(2)).Fleeing(),
+        SlowPath(), Obstacle(Hazard.Saw), Divider(), JumpPad(9), Coin(),
         DoubleGun(), Splitter(4, spread: 10).Sliding(), Splitter(3), Chest(8).Weaving(), Guarded(Bullets(2, 2), 2, health: 6),
         Shields(3, 2).Sliding(), Carrier(Block(2), 1).Charging(),
     ];
 
     private static PlacedRecord[] Swung() =>
     [
-        Money(1, 2), Bullets(3, 4), Range(5), Glass(6), Box(7, 8), Block(10), Carrier(Block(12), 13), BlockBoard(4), Barrel(1, 2, 3),
-        Splitter(2), Magazine(2), Stack(),
+        Money(1, 2), Bullets(3, 4), Range(5), Glass(6), Box(7, 8), Block(10), Carrier(Block(12), 13), BlockBoard(4),
+        Barrel(1, 2, 3), Splitter(2), Magazine(2), Stack(),
     ];
 
     private LevelData Export(Func<Course, Course> layout) => LayOut(layout(new Course(2)).Finish()).GenerateLevelData();

@@ -13,7 +13,8 @@ public sealed class ShippedLevelTests
         ("""{"GateDatas": [null]}""", "GateDatas[0] is null."),
         ("""{"ObstacleDatas": [{"ObstacleMeshIndex": 3}]}""", "ObstacleDatas[0].ObstacleMeshIndex is 3, not 0 to 2."),
         ("""{"CylinderDatas": [{"SpawnIndex": -1}]}""", "CylinderDatas[0].SpawnIndex is -1, not 0 to 11."),
-        ("""{"RotateObjectData": [{"PedestalData": [{"PedestalIndex": 5}]}]}""", "RotateObjectData[0].PedestalData[0].PedestalIndex is 5"),
+        ("""{"RotateObjectData": [{"PedestalData": [{"PedestalIndex": 5}]}]}""",
+            "RotateObjectData[0].PedestalData[0].PedestalIndex is 5"),
         ("", "The text holds no value."),
     ];
 
@@ -53,7 +54,8 @@ public sealed class ShippedLevelTests
             .Select(node => node.Template).ToHashSet();
 
         Assert.All(typeof(PrefabsData).GetFields().Where(slot => !slot.IsLiteral), slot =>
-            Assert.Contains(slot.GetValue(bench.Prefabs) as Template[] ?? [(Template)slot.GetValue(bench.Prefabs)!], used.Contains));
+            Assert.Contains(slot.GetValue(bench.Prefabs) as Template[] ?? [(Template)slot.GetValue(bench.Prefabs)!],
+                used.Contains));
     }
 
     [Fact]
@@ -62,7 +64,8 @@ public sealed class ShippedLevelTests
         var fields = Levels.SelectMany(level => RecordTree.Walk(level)).ToList();
         var records = fields.Select(field => field.Value).OfType<PlacedRecord>().ToList();
 
-        Assert.Equal(33, fields.Where(field => field.Value is IList { Count: > 0 } && !field.Path.Contains('.')).DistinctBy(field => field.Path).Count());
+        Assert.Equal(33, fields.Where(field => field.Value is IList { Count: > 0 } && !field.Path.Contains('.'))
+            .DistinctBy(field => field.Path).Count());
         Assert.Equal(6, records.OfType<MovableRecord>().DistinctBy(mover => mover.MovementableDatas.MovementType).Count());
         Assert.Equal(5, records.OfType<PedestalData>().DistinctBy(pedestal => pedestal.PedestalIndex).Count());
         Assert.Equal(12, records.OfType<CylinderData>().DistinctBy(swing => swing.SpawnIndex).Count());
@@ -95,6 +98,7 @@ public sealed class ShippedLevelTests
     private static LevelData[] LoadAll()
     {
         using var bench = new Workbench();
-        return [.. Enumerable.Range(1, LevelManager.ShippedLevels).Select(level => LevelAssets.Read(level, Assets.PathOf(LevelAssets.PathOf(level))))];
+        return [.. Enumerable.Range(1, LevelManager.ShippedLevels)
+            .Select(level => LevelAssets.Read(level, Assets.PathOf(LevelAssets.PathOf(level))))];
     }
 }

@@ -37,8 +37,8 @@ public sealed class Composer
         while (true)
         {
             var draft = new Composer(level, dice).Draft();
-            if (Course.SecondsToRun(level, draft.Data) is >= LeastSeconds and <= MostSeconds && !Splitters.FeedEachOther(draft.Data))
-                return draft;
+            var fits = Course.SecondsToRun(level, draft.Data) is >= LeastSeconds and <= MostSeconds;
+            if (fits && !Splitters.FeedEachOther(draft.Data)) return draft;
         }
     }
 
@@ -66,9 +66,11 @@ public sealed class Composer
         _prizes.Outlook = _prizes.Outlook.AfterEvolution();
     }
 
-    private void LayAny(Section[] choices, Theme theme) => Lay(
-        _dice.Pick([.. choices.Where(section => !_laid.Contains(section.Name) && section.Suits?.Invoke(_prizes.Outlook, theme) != false)]),
-        theme);
+    private void LayAny(Section[] choices, Theme theme)
+    {
+        var fair = choices.Where(section => section.Suits?.Invoke(_prizes.Outlook, theme) != false);
+        Lay(_dice.Pick([.. fair.Where(section => !_laid.Contains(section.Name))]), theme);
+    }
 
     private void Lay(Section section, Theme theme)
     {

@@ -33,7 +33,8 @@ internal readonly record struct Outlook(float Power, float Period, float Bullets
 
         var ((fromLevel, from), (toLevel, to)) = (Milestones[next - 1], Milestones[next]);
         var share = (float)(level - fromLevel) / (toLevel - fromLevel);
-        return new(Mix(from.Power, to.Power), Mix(from.Period, to.Period), Mix(from.Bullets, to.Bullets), Mix(from.Purse, to.Purse));
+        return new(Mix(from.Power, to.Power), Mix(from.Period, to.Period), Mix(from.Bullets, to.Bullets),
+            Mix(from.Purse, to.Purse));
 
         float Mix(float early, float late) => early + (late - early) * share;
     }

@@ -26,7 +26,8 @@ internal sealed class Prizes(Dice dice, Outlook outlook)
     /// <summary>Something open to take.</summary>
     public MovableRecord Open(Theme theme, float worth = 1) => theme switch
     {
-        Theme.Capacity when worth <= 1 && dice.OneIn(4) => dice.OneIn(3) ? BlockBoard(Outlook.Hits(0.6f)) : Glass(Hits(0.4f, 0.7f)),
+        Theme.Capacity when worth <= 1 && dice.OneIn(4) =>
+            dice.OneIn(3) ? BlockBoard(Outlook.Hits(0.6f)) : Glass(Hits(0.4f, 0.7f)),
         Theme.Ammo when dice.OneIn(AreBulletGatesAGain ? 4 : 2) => Magazine(BulletCount(worth)),
         Theme.Money when dice.OneIn(3) => MoneyBoard(Outlook.Money(1.3f * worth), Outlook.Hits(0.7f)),
         _ => Plain(theme, worth),
@@ -48,7 +49,7 @@ internal sealed class Prizes(Dice dice, Outlook outlook)
         var hits = Hits(0.35f * toughness, 0.6f * toughness);
         return Plain(theme, Rich) switch
         {
-            GateData gate => gate.Locked(dice.Pick(Locks.Wood, Locks.Brick, Locks.Concrete, Locks.Armor), hits),
+            GateData gate => gate.Locked(AnyGateLock(), hits),
             CollectableData block => block.Locked(dice.Pick(Locks.Wood, Locks.Ice), Math.Max(1, hits / 2)),
             BulletGateData gate => gate.Locked(dice.Pick(Locks.Chain, Locks.Armor, Locks.Brick), hits),
             MoneyGateData gate => gate.Locked(dice.Pick(Locks.Chain, Locks.Armor), hits),
@@ -78,6 +79,8 @@ internal sealed class Prizes(Dice dice, Outlook outlook)
 
     /// <summary>A gate too deep in the red to be shot out of it.</summary>
     public GateData Trap() => FireRate(-Outlook.Damage(2.5f) - 20);
+
+    public Locks AnyGateLock() => dice.Pick(Locks.Wood, Locks.Brick, Locks.Concrete, Locks.Armor);
 
     public ObstacleData AnyObstacle() => Obstacle(dice.Pick(Enum.GetValues<Hazard>()));
 

@@ -40,7 +40,8 @@ internal sealed partial class Sections
         if (dice.OneIn(3)) course.Row(0, Swing(Barrel(Outlook.Hits(0.3f), Outlook.Damage(), blast), angle: 10));
         else course.Row(0, Barrel(prizes.Hits(0.3f, 0.5f), Outlook.Damage(), blast));
         Lanes(Block(Outlook.Damage(2)), Barrel(blast, Outlook.Damage(0.5f), blast), gap: 3);
-        course.Row(0, Ordered(prizes.FireRateGate(Rich).Locked(Locks.Concrete, blast), prizes.RangeGate(Rich).Locked(Locks.Brick, blast)), 4);
+        var walled = prizes.FireRateGate(Rich).Locked(Locks.Concrete, blast);
+        course.Row(0, Ordered(walled, prizes.RangeGate(Rich).Locked(Locks.Brick, blast)), gap: 4);
     }
 
     private void Jump()
@@ -56,7 +57,8 @@ internal sealed partial class Sections
         var speed = dice.Pick(-1, 1) * dice.Roll(35, 55);
         course.Row(0, dice.OneIn(2)
             ? Carousel(speed, prizes.Plain(Theme.Money, Rich), dice.OneIn(2) ? prizes.Trap() : prizes.Skill(Rich))
-            : Carousel(speed, Block(Outlook.Damage(0.6f)), Glass(Outlook.Hits(0.3f)), Barrel(Outlook.Hits(0.3f), Outlook.Damage(), Outlook.Hits())));
+            : Carousel(speed, Block(Outlook.Damage(0.6f)), Glass(Outlook.Hits(0.3f)),
+                Barrel(Outlook.Hits(0.3f), Outlook.Damage(), Outlook.Hits())));
     }
 
     private void SecondGun()
@@ -106,7 +108,8 @@ internal sealed partial class Sections
 
     private void Charge()
     {
-        foreach (var x in (float[])[_lane, -_lane]) course.Row(x, Carrier(Block(Outlook.Damage(0.6f)), Outlook.Hits(0.3f)).Charging(), gap: 9);
+        foreach (var x in (float[])[_lane, -_lane])
+            course.Row(x, Carrier(Block(Outlook.Damage(0.6f)), Outlook.Hits(0.3f)).Charging(), gap: 9);
     }
 
     private void PortalChase()

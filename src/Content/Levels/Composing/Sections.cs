@@ -70,8 +70,7 @@ internal sealed partial class Sections(Course course, Prizes prizes, Dice dice)
     private void RedAndGreen() => GatePair(prizes.FireRateGate(), prizes.Trap());
 
     private void LockedPair() =>
-        GatePair(prizes.FireRateGate(Rich).Locked(dice.Pick(Locks.Wood, Locks.Brick, Locks.Concrete, Locks.Armor), prizes.Hits(0.4f, 0.7f)),
-            prizes.RangeGate());
+        GatePair(prizes.FireRateGate(Rich).Locked(prizes.AnyGateLock(), prizes.Hits(0.4f, 0.7f)), prizes.RangeGate());
 
     private void RunawayPair() => course.Row(0, Ordered(FireRate(-Outlook.Damage(0.7f)), prizes.RangeGate()).Fleeing(6));
 

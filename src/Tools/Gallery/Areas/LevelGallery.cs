@@ -20,7 +20,7 @@ internal sealed class LevelGallery : IGalleryArea
     {
         game.App.MakeCurrent();
         PersistData.Instance.SkipTo(level);
-        game.App.Start(GameScenes.Level);
+        game.App.Start();
         var bot = new Autoplayer(new Onlooker(game));
         bot.GetReady();
         bot.Run();
@@ -36,6 +36,8 @@ internal sealed class LevelGallery : IGalleryArea
         public override void Step(int frames = 1)
         {
             base.Step(frames);
+            if (Scenes.ActiveIndex != GameScenes.Level) return;
+
             var z = LevelManager.Instance.PlayerController.Node.Position.Z;
             if (z < _nextZ || PlayerState is PlayerStates.OnFinishWall or PlayerStates.Finish) return;
 

@@ -9,7 +9,7 @@ internal static class ContainerRecordMakers
     {
         var data = Moving(pedestal, new PedestalData { ChildScale = pedestal.Node.Children[0].LocalScale });
         if (pedestal.InChildren<CollectableController>() is { } block)
-            data.Carry(new CollectableData { CollectableCount = block.CollectableCount, WoodenLockAmount = block._woodenLockAmount });
+            data.Carry(CountAndCrate(block));
         else if (pedestal.InChildren<GateController>() is { } gate)
             data.Carry(CreateGateData(gate));
         else if (pedestal.InChildren<GlassCollectableController>() is { } glass)
@@ -84,6 +84,9 @@ internal static class ContainerRecordMakers
         || (barrel.InParents<CylinderCollectableController>() is { } cylinder && PayloadOf(cylinder) is ExplodeBarrelData
             && cylinder.InChildren<ExplodeBarrelController>() == barrel);
 
+    private static CollectableData CountAndCrate(CollectableController block) =>
+        new() { CollectableCount = block.CollectableCount, WoodenLockAmount = block._woodenLockAmount };
+
     private static bool IsNotCarried(CollectableController block) => !block.IsBelow<EnemyInteractableController>();
 
     private static PlacedRecord? PayloadOf(CylinderCollectableController cylinder)
@@ -94,7 +97,8 @@ internal static class ContainerRecordMakers
             ?? First<GlassCollectableController>(CreateGlassCollectableData)
             ?? First<BulletBoxController>(CreateBulletBoxData)
             ?? First<CollectableController>(block => IsNotCarried(block) ? CreateCollectableData(block) : null)
-            ?? First<EnemyInteractableController>(group => Holds<CollectableController>(group) ? CreateEnemyCollectableData(group) : null)
+            ?? First<EnemyInteractableController>(group =>
+                Holds<CollectableController>(group) ? CreateEnemyCollectableData(group) : null)
             ?? First<TargetBoardGateController>(CreateTargetBoardGateData)
             ?? First<ExplodeBarrelController>(CreateExplodeBarrelData)
             ?? First<BulletSeperatorController>(CreateBulletSeperatorData)

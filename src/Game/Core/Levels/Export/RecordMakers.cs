@@ -91,22 +91,26 @@ internal static class RecordMakers
         BackwardSpeedBoostMultiplier = path._backwardSpeedBoostMultiplier,
     });
 
-    public static ExplodeBarrelData CreateExplodeBarrelData(ExplodeBarrelController barrel) => Placed(barrel,
-        new ExplodeBarrelData { Power = barrel._power, GateLockAmount = barrel._gateLockAmount, WallPowerAmount = barrel._wallPowerAmount });
+    public static ExplodeBarrelData CreateExplodeBarrelData(ExplodeBarrelController barrel) =>
+        Placed(barrel, new ExplodeBarrelData
+        {
+            Power = barrel._power,
+            GateLockAmount = barrel._gateLockAmount,
+            WallPowerAmount = barrel._wallPowerAmount,
+        });
 
-    public static GearGateData CreateGearGateData(GearGateController gears) => Moving(gears,
-        new GearGateData { GateLockAmount = gears._gateLockAmount, GateData = CreateGateData(gears.Node.Part<GateController>()) });
+    public static GearGateData CreateGearGateData(GearGateController gears) => Moving(gears, new GearGateData
+    {
+        GateLockAmount = gears._gateLockAmount,
+        GateData = CreateGateData(gears.Node.Part<GateController>()),
+    });
 
     public static BulletSeperatorsData CreateBulletSeperatorData(BulletSeperatorController splitter) =>
         Moving(splitter, new BulletSeperatorsData
         {
             MultiplierType = splitter._multiplierType,
             TargetTimeScale = splitter._targetTimeScale,
-            NamluInfosList =
-            [
-                .. splitter._namluHolder.Children
-                    .Select(barrel => new BulletSeperatorsData.NamluInfos(barrel.LocalPosition, barrel.LocalRotation, barrel.Active)),
-            ],
+            NamluInfosList = [.. splitter._namluHolder.Children.Select(PoseOfBarrel)],
         });
 
     public static AimTargetBoardData CreateAimTargetData(AimTargetBoardController board) =>
@@ -130,13 +134,14 @@ internal static class RecordMakers
             MoneyAmount = gate._moneyAmount,
         });
 
-    public static EnemyData CreateEnemyData(EnemyController enemy, EnemyInteractableController group) => Placed(enemy, new EnemyData
-    {
-        IsShield = enemy._isShield,
-        EnemyShield = enemy._isShield ? enemy.InChildren<ShieldController>(includeInactive: true)?._health ?? 0 : 0,
-        EnemyHealth = group._enemyHealth,
-        IsActive = enemy.Node.Active,
-    });
+    public static EnemyData CreateEnemyData(EnemyController enemy, EnemyInteractableController group) =>
+        Placed(enemy, new EnemyData
+        {
+            IsShield = enemy._isShield,
+            EnemyShield = enemy._isShield ? enemy.InChildren<ShieldController>(includeInactive: true)?._health ?? 0 : 0,
+            EnemyHealth = group._enemyHealth,
+            IsActive = enemy.Node.Active,
+        });
 
     public static ChestEnemyData CreateChestEnemyData(EnemyInteractableController group) =>
         Moving(group, new ChestEnemyData { EnemyData = CreateEnemyData(group.Node.Part<EnemyController>(), group) });
@@ -162,10 +167,14 @@ internal static class RecordMakers
         Guarding(group, new EnemyMoneyGateData { MoneyGateDatas = CreateMoneyGateData(group.Node.Part<MoneyGateController>()) });
 
     public static EnemyBulletGateData CreateEnemyBulletGateData(EnemyInteractableController group) =>
-        Guarding(group, new EnemyBulletGateData { BulletGateDatas = CreateBulletGateData(group.Node.Part<BulletGateController>()) });
+        Guarding(group,
+            new EnemyBulletGateData { BulletGateDatas = CreateBulletGateData(group.Node.Part<BulletGateController>()) });
 
     public static EnemyBulletBoxData CreateEnemyBulletBoxData(EnemyInteractableController group) =>
         Guarding(group, new EnemyBulletBoxData { BulletBoxDatas = CreateBulletBoxData(group.Node.Part<BulletBoxController>()) });
+
+    private static BulletSeperatorsData.NamluInfos PoseOfBarrel(Node barrel) =>
+        new(barrel.LocalPosition, barrel.LocalRotation, barrel.Active);
 
     private static T Guarding<T>(EnemyInteractableController group, T record) where T : EnemyGroupRecord
     {
@@ -176,8 +185,12 @@ internal static class RecordMakers
     private static List<EnemyData> Enemies(EnemyInteractableController group, bool includeInactive) =>
         group.AllInChildren<EnemyController>(includeInactive).ConvertAll(enemy => CreateEnemyData(enemy, group));
 
-    private static CollectableData Contents(CollectableController block) =>
-        new() { CollectableCount = block.CollectableCount, WoodenLockAmount = block._woodenLockAmount, IceLockAmount = block.IceLockAmount };
+    private static CollectableData Contents(CollectableController block) => new()
+    {
+        CollectableCount = block.CollectableCount,
+        WoodenLockAmount = block._woodenLockAmount,
+        IceLockAmount = block.IceLockAmount,
+    };
 
     private static T WithoutScale<T>(T record) where T : PlacedRecord
     {
