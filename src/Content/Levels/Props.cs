@@ -117,14 +117,12 @@ public static class Props
     public static ChestEnemyData Chest(int health) => new() { EnemyData = Bandit(health, shield: 0) };
 
     /// <summary>A bandit with a block over his head, perhaps behind a target.</summary>
-    public static EnemyCollectableData Carrier(CollectableData block, int health, AimTargetBoardData? cover = null) =>
-        new()
-        {
-            CollectableDatas = block,
-            EnemyDatas = [Bandit(health, shield: 0)],
-            AimTargetBoardDatas =
-            cover?.Shifted(0, 0, -1.2f)
-        };
+    public static EnemyCollectableData Carrier(CollectableData block, int health, AimTargetBoardData? cover = null) => new()
+    {
+        CollectableDatas = block,
+        EnemyDatas = [Bandit(health, shield: 0)],
+        AimTargetBoardDatas = cover?.Shifted(0, 0, -CoverLead),
+    };
 
     /// <summary>It takes seven hits to bring its payload down.</summary>
     public static PedestalData Pedestal(PlacedRecord? payload = null)
