@@ -15,8 +15,9 @@ internal static class OfferArtCommand
         var command = new Command("offer-art", "Draws the live-ops offer's pictures.") { folder };
         command.SetAction(given =>
         {
+            var target = given.GetRequiredValue(folder).FullName;
             foreach (var (name, pixels) in Pictures())
-                File.WriteAllBytes(Path.Combine(given.GetRequiredValue(folder).FullName, $"offer-{name}.png"), pixels.EncodePng());
+                File.WriteAllBytes(Path.Combine(target, $"offer-{name}.png"), pixels.EncodePng());
         });
         return command;
     }
@@ -53,15 +54,18 @@ internal static class OfferArtCommand
         canvas.Stamp(Icons.MoneyStack, 722, 610, 240, degrees: 8);
         canvas.Stamp(Icons.Chest, 490, 520, 430);
         (float X, float Y, float Size, float Degrees)[] coins =
-            [(200, 330, 110, -18), (330, 285, 76, 12), (590, 280, 66, -8), (160, 450, 60, 20), (350, 690, 100, -10), (620, 696, 90, 14)];
+        [
+            (200, 330, 110, -18), (330, 285, 76, 12), (590, 280, 66, -8), (160, 450, 60, 20), (350, 690, 100, -10),
+            (620, 696, 90, 14),
+        ];
         foreach (var (x, y, size, degrees) in coins) canvas.Stamp(Icons.Coin, x, y, size, degrees);
     }
 
     private static Sprite Burst(Tone tone)
     {
         const int Corners = 28;
-        var outline = Enumerable.Range(0, Corners).Select(i =>
-            new Vector2(128) + (i % 2 == 0 ? 118 : 102) * new Vector2(float.CosPi(2f * i / Corners), float.SinPi(2f * i / Corners)));
+        var outline = Enumerable.Range(0, Corners).Select(i => new Vector2(128)
+            + (i % 2 == 0 ? 118 : 102) * new Vector2(float.CosPi(2f * i / Corners), float.SinPi(2f * i / Corners)));
         var path = $"M{string.Join(' ', outline.Select(point => FormattableString.Invariant($"{point.X} {point.Y}")))}Z";
         return Brush.Draw("Burst", 256, 256, default, brush => brush.Shape(path, outline: 6, tone.Light, tone.Main));
     }

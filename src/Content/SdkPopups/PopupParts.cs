@@ -70,7 +70,8 @@ internal static class PopupParts
         /// <summary>A foot with nothing but the primary button.</summary>
         public Button AddOnlyButton(BasePopup popup, string text) => parent.AddButtonArea(popup).AddPrimaryButton(popup, text);
 
-        public Button AddStyledButton(string name, string text, Tone tone, float height = LesserButtonHeight, Sprite? icon = null) =>
+        public Button AddStyledButton(
+            string name, string text, Tone tone, float height = LesserButtonHeight, Sprite? icon = null) =>
             parent.AddButton(name, text, tone, icon, height: height).With(button => button.Image.Restylable(ThemeSprites.Button));
 
         /// <summary>A hollow across a window, with a line of words that leaves its two ends free.</summary>

@@ -13,8 +13,11 @@ internal static class ServicePopups
     public static readonly Template Alert = Message<AlertPopup>(
         "NOTICE", Tone.Orange, (window, popup) => popup.okButton = window.AddOnlyButton(popup, "OK"));
 
-    public static readonly Template NetworkOffline = Message<NetworkOfflinePopup>(
-        "OFFLINE", Tone.Slate, (window, popup) => popup.retryButton = window.AddOnlyButton(popup, "TRY AGAIN"));
+    public static readonly Template NetworkOffline = Message<NetworkOfflinePopup>("OFFLINE", Tone.Slate, (window, popup) =>
+    {
+        popup.contentText!.FontSize = 42; // Its two sentences then take a line each.
+        popup.retryButton = window.AddOnlyButton(popup, "TRY AGAIN");
+    });
 
     public static readonly Template Collectibles = Message<CollectiblesPopup>(
         "A GIFT!", Tone.Purple, (window, popup) => popup.confirmButton = window.AddOnlyButton(popup, "CLAIM"));

@@ -27,7 +27,8 @@ public sealed class AgeGateTests
     public void The_blocked_popup_offers_the_links_it_has_and_quits()
     {
         using var game = TestGame.Create().StartSdk();
-        OmbrixPopupManager.Instance.ShowPopup<AgeBlockedPopup>(PopupPaths.AgeBlocked)!.Initialize("https://example.com/terms", "");
+        OmbrixPopupManager.Instance.ShowPopup<AgeBlockedPopup>(PopupPaths.AgeBlocked)!
+            .Initialize("https://example.com/terms", "");
         game.Read<AgeBlockedPopup>();
 
         Assert.False(game.CanTap("Privacy Policy"));

@@ -20,8 +20,7 @@ public sealed class OfferScreenTests
     [Fact]
     public void The_default_offer_shows_with_the_stores_price_and_closing_it_lets_the_run_start()
     {
-        using var game = TestGame.Create(options => options with { Scenario = "offer" })
-            .ServingAt("open.compliance.tos.required", false).Start();
+        using var game = StartOfferScenario();
 
         Assert.InRange(game.RunUntilLevelScene(), 1, 2);
         game.RunUntil(() => Canvas is not null);
@@ -35,6 +34,25 @@ public sealed class OfferScreenTests
 
         Assert.Null(Canvas);
         Assert.Single(game.SentEvents("ombrix_offer_closed"));
+        game.StartRun();
+    }
+
+    [Theory]
+    [InlineData("Buy", 15_000, "ombrix_offer_purchased")]
+    [InlineData("Cancel", 0, "ombrix_offer_canceled")]
+    public void The_default_offer_pays_what_it_shows_when_it_is_bought(string answer, int paid, string report)
+    {
+        using var game = StartOfferScenario();
+        game.RunUntil(() => game.Shows("15,000"));
+        var money = game.Save.Money;
+
+        TapButton(game, index: 0);
+        game.WaitAndTap(answer);
+        game.Run(3);
+
+        Assert.Null(Canvas);
+        Assert.Equal(money + paid, game.Save.Money);
+        Assert.Single(game.SentEvents(report));
         game.StartRun();
     }
 
@@ -97,9 +115,9 @@ public sealed class OfferScreenTests
     [InlineData($"{Close}, {Price}", "hard_currency", "pack has no cost.")]
     [InlineData($"{Close}, {Price}", "barter", "Purchase option type is undefined: unknown")]
     [InlineData("null", "iap", "No close button")]
-    [InlineData($$"""{"type": "button", "action": "close", {{Picture}}, "x": 1100, "width": 9, "height": 9}""", "iap", "No close")]
+    [InlineData($$"""{"type": "button", "action": "close", {{Picture}}, "x": -9, "width": 9, "height": 9}""", "iap", "No close")]
     [InlineData($$"""{{Close}}, {"type": "button", {{Picture}}, "width": 1080, "height": 200}""", "iap", "No close button")]
-    public void An_offer_that_cannot_be_shown_is_reported_and_the_run_can_still_start(string components, string type, string error)
+    public void An_unfit_offer_is_reported_and_the_run_can_still_start(string components, string type, string error)
     {
         using var game = Offering(components, type, value: "spaced");
 
@@ -113,7 +131,8 @@ public sealed class OfferScreenTests
     public void A_purchase_locks_the_buttons_until_it_is_cancelled_but_only_if_it_names_an_option()
     {
         const string Buy = $$""" "type": "button", "action": "purchase", {{Picture}}, "width": 300, "height": 200""";
-        using var game = Offering($$"""{{Close}}, { {{Buy}}, "y": 400, "name": "other"}, { {{Buy}}, "y": 800, "name": "x@price"}""");
+        using var game = Offering(
+            $$"""{{Close}}, { {{Buy}}, "y": 400, "name": "other"}, { {{Buy}}, "y": 800, "name": "x@price"}""");
         var listener = new PurchaseCounter();
         Ombrix.SetOfferListener(listener);
 
@@ -124,6 +143,9 @@ public sealed class OfferScreenTests
         TapButton(game, index: 2);
         Assert.Equal(2, listener.Requests);
     }
+
+    private static TestGame StartOfferScenario() =>
+        TestGame.Create(options => options with { Scenario = "offer" }).ServingAt("open.compliance.tos.required", false).Start();
 
     private static void TapButton(TestGame game, int index) =>
         game.TapAt(Canvas!.AllInChildren<Button>()[index].Rect.ScreenArea.Center);

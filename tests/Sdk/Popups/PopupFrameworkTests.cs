@@ -84,7 +84,10 @@ public sealed class PopupFrameworkTests
         var alert = game.Read<AlertPopup>();
 
         Color[] colors =
-            [alert.popupBackgroundImage!.Color, alert.buttonImage!.Color, alert.dividers[0]!.Color, alert.titleTexts[0]!.OutlineColor];
+        [
+            alert.popupBackgroundImage!.Color, alert.buttonImage!.Color, alert.dividers[0]!.Color,
+            alert.titleTexts[0]!.OutlineColor,
+        ];
         Assert.Equal(["808080", "FFFFFF", "112233", outline], colors.Select(color => color.ToHex()));
     }
 
@@ -107,7 +110,8 @@ public sealed class PopupFrameworkTests
         using var game = TestGame.Create();
         const string Link = "<link=\"u\"><color=#4A9EFF><u>t</u></color></link>";
 
-        var text = HyperlinkUtils.ProcessHyperlinks(" {a}\t \r\n\n  {b} {a}", [new("{a}", "t", "u"), new("{b}", "t", ""), new("", "t", "u")]);
+        var text = HyperlinkUtils.ProcessHyperlinks(
+            " {a}\t \r\n\n  {b} {a}", [new("{a}", "t", "u"), new("{b}", "t", ""), new("", "t", "u")]);
 
         Assert.Equal($"{Link}\n\n{{b}} {Link}", HyperlinkUtils.CleanText(text));
     }

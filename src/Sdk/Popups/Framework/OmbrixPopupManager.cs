@@ -115,7 +115,8 @@ public sealed class OmbrixPopupManager : Component
         var (rect, canvasHeight) = (popup.AsRect(), PopupCanvas.Rect.Height);
         var max = canvasHeight * maxScreenHeightRatio;
         OmbrixLog.Log(
-            LogTag, FormattableString.Invariant($"Popup height: {rect.Height}, Max allowed: {max}, Canvas height: {canvasHeight}"));
+            LogTag,
+            FormattableString.Invariant($"Popup height: {rect.Height}, Max allowed: {max}, Canvas height: {canvasHeight}"));
         if (rect.Height <= max) return;
 
         OmbrixLog.Log(LogTag, "Popup exceeds max height - constraining");

@@ -9,7 +9,8 @@ internal static class PopupFlows
 
     public static void CloseCurrent() => OmbrixPopupManager.Instance.CloseCurrentPopup();
 
-    public static void LogUse(string flowName, string tag = "OMBRIX") => OmbrixLog.Log(tag, flowName + " - Using New Popup System");
+    public static void LogUse(string flowName, string tag = "OMBRIX") =>
+        OmbrixLog.Log(tag, flowName + " - Using New Popup System");
 
     public static void ShowLoading() => Show<LoadingPopup>(PopupPaths.Loading)?.Initialize("Loading...", LoadingTimeoutSeconds);
 

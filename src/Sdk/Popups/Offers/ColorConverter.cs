@@ -13,5 +13,6 @@ public sealed class ColorConverter : JsonConverter<Color>
         return Color.TryParseHtml($"#{token}", out var color) ? color : Color.Clear;
     }
 
-    public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) => writer.WriteStringValue(value.ToHex());
+    public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
+        writer.WriteStringValue(value.ToHex());
 }

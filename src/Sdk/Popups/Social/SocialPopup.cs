@@ -22,7 +22,8 @@ public sealed class SocialPopup() : MessagePopup(nameof(SocialPopup), "Closing")
 
         var buttons = OmbrixSocialIntegration.GetActiveButtons();
         if (buttons.Count == 0) NoteError("No active social buttons found in config");
-        foreach (var (index, button) in buttons.Index()) AddButton(button, index < ButtonsInTopRow ? _topContainer : _bottomContainer);
+        foreach (var (index, button) in buttons.Index())
+            AddButton(button, index < ButtonsInTopRow ? _topContainer : _bottomContainer);
     }
 
     private void AddButton(SocialButtonData data, Node? row)

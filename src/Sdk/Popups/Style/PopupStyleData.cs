@@ -1,6 +1,6 @@
 namespace TrigLoom.Sdk;
 
-/// <summary>The colours that the service gives one kind of popup. One that is absent or unreadable stays the template's.</summary>
+/// <summary>The service's colours for one kind of popup. One that is absent or unreadable stays the template's.</summary>
 public sealed class PopupStyleData
 {
     public string? background;

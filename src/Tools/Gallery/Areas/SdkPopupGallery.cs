@@ -87,7 +87,8 @@ internal sealed class SdkPopupGallery : IGalleryArea
         var longText = string.Join(' ', Enumerable.Repeat("A text that is longer than the screen scrolls.", 40));
         Shoot(game, "alert", () => Ombrix.ShowAlertDialog("Purchases paused", "Please write to our support desk."));
         Shoot(game, "long-alert", () => Ombrix.ShowAlertDialog("A long read", longText));
-        Shoot(game, "gift", () => OmbrixStorageManager.GetInstance().ShowCollectiblePopUpView("500 coins, with our thanks!", "Claim"));
+        Shoot(game, "gift", () =>
+            OmbrixStorageManager.GetInstance().ShowCollectiblePopUpView("500 coins, with our thanks!", "Claim"));
         Shoot(game, "follow", OmbrixSocialIntegration.ShowSocialPopup);
         Shoot(game, "age", () => OmbrixPopupManager.Instance.ShowPopup<AgeBlockedPopup>(PopupPaths.AgeBlocked)!
             .Initialize(SdkSettings.Current.TermsUrl, SdkSettings.Current.PrivacyUrl));
