@@ -14,12 +14,12 @@ internal static class SettingsPopups
         popup.actionButtonTemplate = new Template("Action", node =>
             node.AsThickButton(Tone.Blue, 0, LesserButtonHeight).Face.AddHeading("Text", "", 54).Fill(20, 0));
 
-        var foot = window.AddButtonArea(popup);
+        var foot = window.AddButtonArea(popup).Padded(70, 50, 70, 0);
         foot.AddLabel("Hint", "Your player ID (tap to copy)", SmallTextSize, Palette.SoftInk).InFont(Font.Regular);
         popup.ombrixIdButton = foot.AddStyledButton("Player id", "", Tone.Slate, height: 120);
         popup.ombrixIdText = popup.ombrixIdButton.Caption;
         popup.copyFeedbackText = popup.ombrixIdButton.AddHeading("Feedback", "", 60, Tone.Green.Light)
-            .CenterAt(Align.Top, 0, 4).PoppingIn().Hidden();
+            .CenterAt(Align.Bottom, 0, -40).PoppingIn().Hidden();
     });
 
     public static readonly Template InGame = Window<InGameSettingsPopup>("SETTINGS", Tone.Blue, (window, popup) =>
