@@ -38,7 +38,7 @@ public static class BattleEffects
         volume: 1.4f,
         Flash(0xFFB020, 4) with { Life = 0.18f },
         Puffs(11, 1.9f, 0xFFF0A0, 0xFFB020) with { Spread = (0, 150), Material = Glowing, EndColor = Color.Hex(0xF0401F) },
-        Puffs(7, 1.2f, 0x5A5670, 0x7D7A92) with
+        Puffs(7, 0.85f, 0x9C97B8, 0xC4C0D8) with
         {
             Direction = Vector3.UnitY,
             Spread = (10, 70),

@@ -49,7 +49,8 @@ public static class HudLayout
 
     private static Stack AddRail(this Widget root, string name, Align corner, float x) =>
         root.AddColumn(name, spacing: 18).Stretching(false).Wide(RailWidth).At(corner, x, -RailTop)
-            .With(rail => rail.Node.Add(new ShrinkToFit(rail.Rect)));
+            .With(rail => rail.Node.Add(new ShrinkToFit(rail.Rect)))
+            .With(rail => root.Node.Add(new LoweredOnTheRun(rail.Rect)));
 
     private static void AddTopBar(this Widget root, InGameUIManager hud)
     {
@@ -93,6 +94,19 @@ public static class HudLayout
                 .Then(toast.Node.TweenScale(0, 0.2f).Eased(Ease.InBack))
                 .Then(() => toast.Node.Active = false);
         });
+    }
+
+    /// <summary>Slides a rail down beside the hand for the run: higher up it would cover the gates' numbers.</summary>
+    private sealed class LoweredOnTheRun(Rect rail) : Component
+    {
+        private const float Top = 990;
+        private const float SlideSeconds = 0.5f;
+
+        protected override void OnEnable() => EventManager.OnGameStart += Lower;
+
+        protected override void OnDisable() => EventManager.OnGameStart -= Lower;
+
+        private void Lower() => rail.TweenAnchoredY(-Top, SlideSeconds);
     }
 
     /// <summary>Keeps a rail clear of the upgrades, however many features put a button on it.</summary>

@@ -38,7 +38,7 @@ internal static class SplitterTemplates
     private static void BuildTurret(Node root)
     {
         var splitter = Fit(root, Turret, 2);
-        splitter._countText.At(0, 2.1f, 0);
+        splitter._countText.At(0, 1.62f, -0.6f);
         splitter._multiplierType = BulletSeperatorController.MultiplierTypes.x6;
         for (var yaw = 0; yaw < 360; yaw += 60)
         {
@@ -51,6 +51,7 @@ internal static class SplitterTemplates
     {
         var holder = root.AddMesh("Body", body, TrackParts.Toy(Color.White)).WithShadow().Node.AddChild("Barrels");
         root.AddTrigger(Layers.Gate, width, 1.2f);
+        root.Add<GivesWay>();
         return root.Add(new BulletSeperatorController
         {
             _namluHolder = holder,
