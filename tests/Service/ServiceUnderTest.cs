@@ -15,8 +15,11 @@ internal sealed class ServiceUnderTest : IDisposable
 
     public ServiceUnderTest(string scenario = "plain", Func<ServiceOptions, ServiceOptions>? configure = null)
     {
-        var options = new ServiceOptions(
-            GameCredentials.Create(), Scenario.Load(scenario)) { VirtualStartUtc = Noon, RequestsKept = 100 };
+        var options = new ServiceOptions(GameCredentials.Create(), Scenario.Load(scenario))
+        {
+            VirtualStartUtc = Noon,
+            RequestsKept = 100,
+        };
         Service = new LocalService(configure?.Invoke(options) ?? options);
         Service.Failed += Failures.Enqueue;
         Service.Start();
@@ -47,8 +50,10 @@ internal sealed class ServiceUnderTest : IDisposable
         string path, string body, string? gameId = null, string? signature = null, string method = "POST",
         CancellationToken cancel = default)
     {
-        using var request = new HttpRequestMessage(
-            new HttpMethod(method), Service.Address + path) { Content = new StringContent(body) };
+        using var request = new HttpRequestMessage(new HttpMethod(method), Service.Address + path)
+        {
+            Content = new StringContent(body),
+        };
         request.Content.Headers.ContentEncoding.Add("gzip");
         request.Headers.TryAddWithoutValidation("Authorization", signature ?? Sign(body, Service.Credentials.GameSecret));
         request.Headers.Add("GameID", gameId ?? Service.Credentials.GameId);

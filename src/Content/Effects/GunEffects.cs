@@ -19,8 +19,13 @@ public static class GunEffects
         volume: 0.4f,
         Flash(0xFF9A1F, 1.05f) with { Life = 0.12f, Origin = default, Drift = KeepingUp },
         new Spray(Flame, Glowing) { Life = 0.13f, Size = (1.3f, 1.6f), Growth = Pop, Facing = Facing.Node, Drift = KeepingUp },
-        Puffs(3, 0.26f, 0xFFFFFF).AllRound()
-            with { Delay = 0.05f, Life = (0.2f, 0.28f), Speed = (2.5f, 3.5f), Drift = KeepingUp },
+        Puffs(3, 0.26f, 0xFFFFFF).AllRound() with
+        {
+            Delay = 0.05f,
+            Life = (0.2f, 0.28f),
+            Speed = (2.5f, 3.5f),
+            Drift = KeepingUp,
+        },
         Sparks(4, 8, 0xFFE066, 0xFF9F2E).Upward(50) with { Life = (0.1f, 0.18f), Size = (0.25f, 0.4f), Drift = KeepingUp });
 
     public static readonly Template Placement = Effect(

@@ -1,5 +1,5 @@
-using TrigLoom.Platform;
 using TrigLoom.Engine.UI;
+using TrigLoom.Platform;
 
 namespace TrigLoom.Simulator;
 

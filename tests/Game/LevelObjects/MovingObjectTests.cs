@@ -20,8 +20,11 @@ public sealed class MovingObjectTests
     {
         using var range = new ShootingRange();
         var gate = range.Put<GateGroupController>(
-            new GateData { MovementableDatas = { MovementType = type, HorizontalMoveOffset = halfWidth,
-                VerticalMoveOffset = 5 } });
+            new GateData
+            {
+                MovementableDatas = { MovementType = type, HorizontalMoveOffset = halfWidth,
+                VerticalMoveOffset = 5 }
+            });
         Assert.Equal(type is MovementTypes.Horizontal or MovementTypes.PingPong, gate.IsMoving);
 
         range.Fire();

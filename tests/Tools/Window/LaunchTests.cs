@@ -88,10 +88,10 @@ public sealed class LaunchTests(TestDisplay display) : IDisposable
     {
         var command =
             new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, $"TrigLoom.{program}.dll"), .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
         if (displayName is not null) command.Environment["DISPLAY"] = displayName;
 
         _started.Add(Process.Start(command)!);

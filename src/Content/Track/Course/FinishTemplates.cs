@@ -47,8 +47,11 @@ internal static class FinishTemplates
     {
         tile.Layer = Layers.Ground;
         tile.Show(TileMesh, new Material { Gloss = 0, Glow = 0.3f }, World.Matt);
-        tile.Add(new BoxCollider { Size = TileMesh.Bounds.Size.WithY(1),
-            Center = new(0, -0.5f, EndGameController.TileLength / 2) });
+        tile.Add(new BoxCollider
+        {
+            Size = TileMesh.Bounds.Size.WithY(1),
+            Center = new(0, -0.5f, EndGameController.TileLength / 2)
+        });
     });
 
     /// <summary>A row is put up turned about, so each wall turns back.</summary>

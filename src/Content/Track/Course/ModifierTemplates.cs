@@ -86,8 +86,11 @@ internal static class ModifierTemplates
     public static readonly Template JumpPad = new("Jump pad", root =>
     {
         root.AddTrigger(Layers.Fixture, 2, 0.6f, z: 0.5f);
-        root.Add(new JumpingController { _skinnedMeshRenderer = root.AddMesh("Pad", Pad, TrackParts.Toy(Color.White)),
-            _jumpOffset = new(0, 0, 10) });
+        root.Add(new JumpingController
+        {
+            _skinnedMeshRenderer = root.AddMesh("Pad", Pad, TrackParts.Toy(Color.White)),
+            _jumpOffset = new(0, 0, 10)
+        });
     });
 
     public static readonly Template SpeedPath = new("Speed path", root =>
@@ -112,8 +115,11 @@ internal static class ModifierTemplates
     });
 
     public static readonly Template Carousel = new("Carousel", root =>
-        root.Add(new RotateObjectController { _turntable = root.AddMesh("Disc", Turntable).Node,
-            _rotateObjectsHolder = root.AddChild("Riders") }));
+        root.Add(new RotateObjectController
+        {
+            _turntable = root.AddMesh("Disc", Turntable).Node,
+            _rotateObjectsHolder = root.AddChild("Riders")
+        }));
 
     private static Vector2[] Spiral(float turn) =>
         [.. Enumerable.Range(0, 6).Select(step => Outlines.Direction(step * (26 + turn / 5)) * MouthRadius * step / 5)];

@@ -65,7 +65,7 @@ internal sealed class TeamEndpoints(Community community, ChatLog chat)
     private TeamSettings Checked(TeamSettings settings, string? teamId, int usualCapacity)
     {
         if (string.IsNullOrWhiteSpace(settings.Name) || settings.Capacity < 0) throw Refusal.BadRequest("Malformed team");
-        
+
         var otherNames = Teams.All().Where(team => team.Key != teamId).Select(team => team.Value.Name);
         if (otherNames.Contains(settings.Name, StringComparer.OrdinalIgnoreCase)) throw SocialRefusals.NameTaken;
         return settings.Capacity == 0 ? settings with { Capacity = usualCapacity } : settings;
