@@ -80,10 +80,14 @@ public sealed class RoutineTests : IDisposable
         _host.After(0, () => throw new InvalidOperationException("routine"));
         Task.FromException(new InvalidOperationException("task")).Forget();
         _host.After(0, () => _calls.Add("next"));
+        Node.Create("faulty").Add<Faulty>();
+        var later = new List<string>();
+        Node.Create("later").Add(new Probe(later));
         _app.Step();
 
         Assert.Equal(["next"], _calls);
-        Assert.Equal(2, _app.App.Log.FaultCount);
+        Assert.Equal(["later:create", "later:enable", "later:start", "later:update", "later:late"], later);
+        Assert.Equal(3, _app.App.Log.FaultCount);
         Assert.Contains(_app.Logged, line => line.Contains("routine") && line.Contains(nameof(RoutineTests)));
     }
 
@@ -115,5 +119,10 @@ public sealed class RoutineTests : IDisposable
         _calls.Add(name + "<");
         yield return wait;
         _calls.Add(name + ">");
+    }
+
+    private sealed class Faulty : Component
+    {
+        protected override void OnUpdate() => throw new InvalidOperationException("update");
     }
 }
