@@ -75,7 +75,8 @@ public sealed class HouseRuleTests
             var (kind, symbol) = (line[0], line[2..line.IndexOf(';')]);
             var parameters = symbol.Contains('(') ? symbol.Count(letter => letter == ',') + 1 : 0;
             var name = symbol.Split('(')[0];
-            var (type, member) = (name[..name.LastIndexOf('.')], name[(name.LastIndexOf('.') + 1)..].Replace('#', '.'));
+            var dot = name.LastIndexOf('.');
+            var (type, member) = (name[..dot], name[(dot + 1)..].Replace('#', '.'));
             members.Add(kind == 'P' ? $"{type}.get_{member}/0" : $"{type}.{member}/{parameters}");
         }
 

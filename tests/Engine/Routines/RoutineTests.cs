@@ -55,6 +55,21 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal(["nested>", "outer>", "other>", "waiter>", "late<", "late>"], _calls);
     }
 
+    [Fact]
+    public void A_condition_is_asked_at_once_and_then_once_a_frame()
+    {
+        var (asked, open) = (0, false);
+        _host.StartRoutine(Around("now", Wait.Until(() => true)));
+        _host.StartRoutine(Around("later", Wait.Until(() => ++asked > 0 && open)));
+        Assert.Equal(["now<", "now>", "later<"], _calls);
+
+        _app.Step(3);
+        open = true;
+        _app.Step();
+        Assert.Equal(["now<", "now>", "later<", "later>"], _calls);
+        Assert.Equal(5, asked);
+    }
+
     [Theory]
     [InlineData("stop", false)]
     [InlineData("deactivate", false)]
