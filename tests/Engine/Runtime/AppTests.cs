@@ -71,11 +71,18 @@ public sealed class AppTests
         var (node, draws) = (Node.Create("runner"), new List<int>());
         node.TweenMoveX(10, 1);
         node.Add(new Probe([])).StartRoutine(Draw());
-        for (var frame = 0; frame < 60; frame++)
+        try
         {
-            together?.SignalAndWait();
-            app.Step();
-            Score.Value++;
+            for (var frame = 0; frame < 60; frame++)
+            {
+                together?.SignalAndWait();
+                app.Step();
+                Score.Value++;
+            }
+        }
+        finally
+        {
+            together?.RemoveParticipant(); // So that a failure on one thread cannot leave the other waiting.
         }
 
         return $"x={node.Position.X} count={Score.Value} frame={Time.Frame} draws={string.Join(',', draws)}";
