@@ -56,7 +56,7 @@ public sealed class AutoplayTests
     public void An_unknown_popup_is_left_by_a_button_that_costs_nothing()
     {
         using var game = TestGame.AtLevel(4);
-        var (popup, hasPaid) = (Cover(game), false);
+        var (popup, hasPaid) = (BrokenGame.Cover(game), false);
         popup.AddPlainButton("Maybe later", popup.Node.Destroy).At(0, -300);
         popup.AddPlainButton("Tell me more").At(0, 300);
         popup.AddPlainButton("Only $5", () => hasPaid = true).At(0, 600);
@@ -72,23 +72,8 @@ public sealed class AutoplayTests
     [InlineData("dead end", "No progress for 120 s.")]
     public void The_bot_gives_up_on_a_game_that_is_broken(string trouble, string complaint)
     {
-        using var game = TestGame.AtLevel(4, level: TestLevels.Empty());
-        game.ExpectsFaults = true;
-        switch (trouble)
-        {
-            case "fault": Timers.After(Wait.Seconds(3), () => throw new InvalidOperationException("Broken.")); break;
-            case "resource": Resources.Load<Model>("Gloves/0"); break;
-            default: Cover(game); break;
-        }
+        using var game = BrokenGame.With(trouble);
 
         Assert.StartsWith(complaint, Assert.Throws<AutoplayException>(new Autoplayer(game).PlayLevel).Message);
-    }
-
-    private static Widget Cover(TestGame game)
-    {
-        game.App.MakeCurrent();
-        var canvas = Node.Create("Popup").AddCanvas("Cover", sortOrder: 1000);
-        canvas.AddImage("Shade", null).Fill();
-        return canvas;
     }
 }
