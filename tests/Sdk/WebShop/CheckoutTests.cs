@@ -1,3 +1,4 @@
+using TrigLoom.Platform;
 using TrigLoom.Service;
 using TrigLoom.Simulator;
 using static TrigLoom.Sdk.Tests.ShopHost;
@@ -15,9 +16,13 @@ public sealed class CheckoutTests
         using var game = shop.Game;
         var visibleAt = new List<(string, bool)>();
         OmbrixPayments.OnCheckoutStatusChange = status => visibleAt.Add((status, Checkout!.IsVisible));
-        shop.BuyAndPay();
+        shop.Buy();
+        game.RunUntil(() => visibleAt.Count == 2 || Checkout?.IsVisible == true);
+        Assert.Equal([("checkout_start_loading", false), ("checkout_ready", false)], visibleAt);
+        Assert.True(Checkout!.IsVisible && Checkout.TakesInput);
 
-        Assert.Equal([("checkout_start_loading", false), ("checkout_ready", false)], visibleAt[..2]);
+        game.Tap("Pay now");
+        game.RunUntil(() => shop.Pending.Count > 0);
         Assert.Equal(["ready", "closed"], shop.Calls);
         Assert.Null(Checkout);
         Assert.Equal([CloseReasons.Success], shop.Reported(Completed, "reason"));
@@ -140,34 +145,52 @@ public sealed class CheckoutTests
         Assert.Equal((false, CloseReasons.Failed), (OmbrixCheckoutWebView.IsSessionActive, Assert.Single(reasons)));
     }
 
-    [Fact]
-    public void A_second_checkout_closes_the_first_silently()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_checkout_closes_the_first_silently(bool inCustomTab)
     {
-        var shop = Launch();
+        var shop = Launch(("ds_android_use_safe_browsing", inCustomTab));
         using var game = shop.Game;
         shop.OpenCheckout();
         shop.Buy();
         game.Run(1);
 
         Assert.Equal(["ready", "ready"], shop.Calls);
-        Assert.Single(Scenes.FindAll<SimulatedWebView>());
+        Assert.Empty(shop.Reported(Completed, "reason"));
+        Assert.Equal(inCustomTab ? 0 : 1, Scenes.FindAll<SimulatedWebView>().Count);
     }
 
     [Theory]
-    [InlineData(900, 0.8, 720)]
-    [InlineData(600, 0.1, 600)]
-    [InlineData(882, 0.75, 662)]
-    [InlineData(886, 0.75, 664)]
-    [InlineData(null, 0.5, 960)]
-    public void A_custom_tab_is_a_sheet_whose_closing_starts_the_search_for_the_payment(int? screen, double ratio, int height)
+    [InlineData("system_v2", 900, 0.8, 720)]
+    [InlineData("system_v2", 600, 0.1, 600)]
+    [InlineData("system_v2", 882, 0.75, 662)]
+    [InlineData("system_v2", 886, 0.75, 664)]
+    [InlineData("system_v2", null, 0.5, 960)]
+    [InlineData("classic", 900, 0.8, 0)]
+    public void A_custom_tab_is_a_sheet_whose_closing_starts_the_search_for_the_payment(
+        string variant, int? screen, double ratio, int height)
     {
-        var shop = Launch(("ds_android_use_safe_browsing", true), ("ds_checkout_sheet_height_ratio", ratio));
+        var shop = Launch(
+            ("ds_android_use_safe_browsing", true), ("ds_webview_type", variant), ("ds_checkout_sheet_height_ratio", ratio));
         using var game = shop.Game;
         App.State<SimulatedWebBrowser>().PhysicalHeight = screen;
         shop.OpenCheckout();
         var tab = App.State<SimulatedWebBrowser>().LastTab!;
-        Assert.Equal(height, tab.Look!.FixedHeight);
-        Assert.EndsWith("&hide_header=true&full_height=true&success_path=/checkout-completed-successfully", tab.Url);
+        var isSheet = variant == "system_v2";
+        Assert.Equal(
+            new CustomTabLook
+            {
+                ColorScheme = isSheet ? TabColorScheme.Light : TabColorScheme.System,
+                InitialHeight = height,
+                Resize = isSheet ? TabResize.Fixed : TabResize.Default,
+                HidesAddressBar = true,
+            },
+            tab.Look);
+        Assert.EndsWith(
+            (isSheet ? "&hide_header=true&full_height=true" : "&webview_type=classic")
+            + "&success_path=/checkout-completed-successfully",
+            tab.Url);
 
         game.Tap("Pay now");
         game.Run(1);

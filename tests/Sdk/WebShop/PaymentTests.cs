@@ -57,6 +57,7 @@ public sealed class PaymentTests
 
         Assert.Equal((0, 0, "[]"), (next.Pending.Count, next.Errors.Count, KeyValues.GetString(Queue)));
         Assert.Equal(["0"], next.Reported("ombrix_ds_payment_completed", "price"));
+        Assert.Equal([null], next.Reported("ombrix_ds_payment_completed", "product_id"));
     }
 
     [Theory]
