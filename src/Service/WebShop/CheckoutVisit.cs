@@ -28,6 +28,12 @@ internal sealed class CheckoutVisit(Call call, string serviceAddress)
 
     public string PayFromWallet => Pay + "&via=wallet";
 
+    /// <summary>The new checkout is a sheet along the bottom of the screen, unless it is asked to fill its window.</summary>
+    public bool IsSheet => call.Query("webview_type") == "system_v2" && call.Query("full_height") != "true";
+
+    /// <summary>The game puts a toolbar of its own where the page's header would be.</summary>
+    public bool HidesHeader => call.Query("hide_header") == "true";
+
     /// <summary>The wallet ends on the return address; the sheet reloads, and then posts its success.</summary>
     public string AfterPaying =>
         At("shop", call.Query("via") == "wallet" ? CheckoutPages.SuccessPath : CheckoutPages.SheetPath + _query);
