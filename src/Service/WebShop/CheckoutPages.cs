@@ -36,7 +36,7 @@ internal static class CheckoutPages
         {(visit.HidesHeader ? "" : $"<h1>{ShopName}</h1>")}
         <h2>Your order</h2>
         <p>{Line(productId, price)}</p>
-        <form method="post" action="{visit.Pay}"><button>Pay now</button></form>
+        <form method="post" action="{HtmlEncode(visit.Pay)}"><button>Pay now</button></form>
         <a href="{visit.Wallet}" target="_blank">Pay with a wallet</a>
         <a href="{visit.Terms}" target="_blank">Terms of sale</a>
         <a href="{visit.Help}" target="_blank">Help</a>
@@ -50,6 +50,7 @@ internal static class CheckoutPages
         $"""
         <p>{Line(productId, price)}</p>
         <form method="post" action="{HtmlEncode(visit.PayFromWallet)}"><button>Approve</button></form>
+        <a href="{HtmlEncode(visit.BackToShop)}">Cancel and return to the shop</a>
         """);
 
     private static string Line(string productId, double price) =>

@@ -54,18 +54,28 @@ public sealed class CheckoutTests
         Assert.Empty(game.Service.Received.To("/checkout-completed-successfully"));
     }
 
-    [Fact]
-    public void On_a_page_behind_the_sheet_the_close_button_goes_back()
+    [Theory]
+    [InlineData("X", false)]
+    [InlineData("Cancel and return to the shop", true)]
+    public void Back_to_the_sheet_it_shows_at_once_and_forward_after_a_moment(string way, bool hides)
     {
         var shop = Launch();
         using var game = shop.Game;
         shop.OpenCheckout();
         game.Tap("Pay with a wallet");
         game.RunUntil(() => game.CanTap("Approve"));
-        game.Tap("X");
-        game.WaitAndTap("Back to the game");
-        game.Run(1);
+        game.Tap(way);
 
+        var wasHidden = false;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            wasHidden |= !Checkout!.IsVisible;
+        }
+
+        Assert.Equal((hides, false), (wasHidden, Checkout!.IsToolbarShown));
+        game.Tap("Back to the game");
+        game.Run(1);
         Assert.Equal([CloseReasons.StoreReturn], shop.Reported(Completed, "reason"));
     }
 
@@ -80,6 +90,7 @@ public sealed class CheckoutTests
         game.Tap("Terms of sale");
         game.Run(1);
         Assert.Equal((true, false), (Overlay!.IsVisible, Checkout!.IsVisible));
+        Assert.Equal(new Color(0.95f, 0.95f, 0.97f), Overlay.Toolbar!.Background); // Light, whatever the variant.
         Assert.Single(game.Service.Received.To("/terms"));
 
         Checkout.Follow(new WebTarget("channel:status_change? \"checkout_success\" "));
@@ -197,6 +208,19 @@ public sealed class CheckoutTests
         game.Tap("X");
         game.RunUntil(() => shop.Pending.Count == 1);
         Assert.Equal([CloseReasons.Focus], shop.Reported(Completed, "reason"));
+    }
+
+    [Fact]
+    public void A_page_without_an_address_opens_nothing_and_without_the_core_it_opens_in_the_browser()
+    {
+        using var game = TestGame.Create();
+        var closed = 0;
+        OmbrixWebView.Open("", () => closed++, false, false);
+        OmbrixWebView.Open("https://shop.test/terms", () => closed++, false, false);
+
+        Assert.Equal(1, closed);
+        Assert.Equal(["https://shop.test/terms"], game.App.Get<SimulatedAddressOpener>().Opened);
+        Assert.Empty(Scenes.FindAll<SimulatedWebView>());
     }
 
     [Fact]
