@@ -117,15 +117,17 @@ public sealed class CheckoutTests
         game.RunUntil(() => game.CanTap("Pay now") && !game.CanTap("X"), within: 2);
     }
 
-    [Fact]
-    public void A_page_that_hangs_gets_a_close_button_after_seven_seconds_even_while_paused()
+    [Theory]
+    [InlineData("system_v2", 7)]
+    [InlineData("classic", 2.5)]
+    public void A_page_that_hangs_gets_a_close_button_after_a_while_even_while_paused(string variant, double seconds)
     {
-        var shop = Launch();
+        var shop = Launch(("ds_webview_type", variant));
         using var game = shop.Game;
         game.Service.Script("/checkout-v3", Fault.Hang);
         Time.Scale = 0;
         shop.Buy();
-        Assert.InRange(game.RunUntil(() => game.CanTap("X")), 7, 7.2);
+        Assert.InRange(game.RunUntil(() => game.CanTap("X")), seconds, seconds + 0.2);
 
         game.Tap("X");
         Assert.Equal(["ready", "closed"], shop.Calls);
