@@ -23,11 +23,11 @@ public sealed class PaymentTests
         var second = new ShopHost(game.Close());
         second.Game.Run(1);
         Assert.Equal([payment], second.Pending);
-        for (var i = 0; i < 3; i++)
-        {
-            OmbrixPayments.ConfirmPurchase(payment);
-            second.Game.Step(i * 10);
-        }
+        OmbrixPayments.ConfirmPurchase(payment);
+        OmbrixPayments.ConfirmPurchase(payment); // While the first is under way,
+        second.Game.RunUntil(() => KeyValues.GetString(Queue) == "[]");
+        OmbrixPayments.ConfirmPurchase(payment); // and once it has been answered.
+        second.Game.Run(1);
 
         Assert.Equal((200, "[]"), (Assert.Single(game.Service.Received.To(Confirm)).Status, KeyValues.GetString(Queue)));
         Assert.Single(App.State<SimulatedAttribution>().Events, tracked => tracked.Revenue == 1.99);
@@ -57,6 +57,7 @@ public sealed class PaymentTests
 
         Assert.Equal((0, 0, "[]"), (next.Pending.Count, next.Errors.Count, KeyValues.GetString(Queue)));
         Assert.Equal(["0"], next.Reported("ombrix_ds_payment_completed", "price"));
+        Assert.Equal([null], next.Reported("ombrix_ds_payment_completed", "product_id"));
     }
 
     [Theory]

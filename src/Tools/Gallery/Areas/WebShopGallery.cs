@@ -1,3 +1,4 @@
+using TrigLoom.Host;
 using TrigLoom.Sdk;
 
 namespace TrigLoom.Tools;
@@ -12,6 +13,7 @@ internal sealed class WebShopGallery : IGalleryArea
         Checkout(studio, "sheet", "ds_webview_type", "system_v2", links: ["Terms of sale", "Pay with a wallet"]);
         Checkout(studio, "page", "ds_webview_type", "classic");
         Checkout(studio, "custom-tab", "ds_android_use_safe_browsing", true);
+        Offline(studio);
     }
 
     private static void Checkout(Studio studio, string name, string key, object value, params string[] links) => studio.Game(
@@ -19,10 +21,7 @@ internal sealed class WebShopGallery : IGalleryArea
         game =>
         {
             game.Service.Scenario = game.Service.Scenario.WithRemote(key, value);
-            game.App.Start();
-            game.Run(3);
-            OmbrixPayments.Initialize(null, null, null);
-            OmbrixPayments.PurchaseWeb("money_bag", null);
+            Buy(game);
             game.Run(1);
             game.Shoot();
             foreach (var link in links)
@@ -33,5 +32,28 @@ internal sealed class WebShopGallery : IGalleryArea
                 game.Tap("X");
             }
         },
-        options => options with { Scenario = "plain" });
+        Plain);
+
+    /// <summary>The network goes as the sheet opens: the page gives way to a notice with a close button.</summary>
+    private static void Offline(Studio studio) => studio.Game(
+        "sheet-offline",
+        game =>
+        {
+            Buy(game);
+            game.RunUntil(() => Scenes.FindNode(nameof(OmbrixCheckoutWebView)) is not null);
+            Http.Gateway.IsConnected = false;
+            game.Run(2);
+            game.Shoot();
+        },
+        Plain);
+
+    private static void Buy(GalleryGame game)
+    {
+        game.App.Start();
+        game.Run(3);
+        OmbrixPayments.Initialize(null, null, null);
+        OmbrixPayments.PurchaseWeb("money_bag", null);
+    }
+
+    private static HostOptions Plain(HostOptions options) => options with { Scenario = "plain" };
 }
