@@ -117,6 +117,21 @@ public sealed class CheckoutTests
         game.RunUntil(() => game.CanTap("Pay now") && !game.CanTap("X"), within: 2);
     }
 
+    [Fact]
+    public void A_sheet_that_answers_with_an_error_gets_a_close_button_and_is_reloaded_on_the_return_to_the_game()
+    {
+        var shop = Launch();
+        using var game = shop.Game;
+        game.Service.Script("/checkout-v3", Fault.Answer(503, "<h1>Busy</h1>"), times: 1);
+        shop.Buy();
+        Assert.InRange(game.RunUntil(() => game.CanTap("X")), 0, 1);
+
+        game.LeaveFor(TimeSpan.FromSeconds(5));
+        game.RunUntil(() => game.CanTap("Pay now") && !game.CanTap("X"), within: 2);
+        Assert.Equal(["503", "200"], shop.Reported("ombrix_ds_checkout_webview_page_finished", "status_code"));
+        Assert.Equal(["ready"], shop.Calls);
+    }
+
     [Theory]
     [InlineData("system_v2", 7)]
     [InlineData("classic", 2.5)]
