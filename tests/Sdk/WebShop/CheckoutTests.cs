@@ -79,6 +79,23 @@ public sealed class CheckoutTests
         Assert.Equal([CloseReasons.StoreReturn], shop.Reported(Completed, "reason"));
     }
 
+    [Fact]
+    public void A_success_that_comes_before_any_page_has_loaded_is_only_passed_on()
+    {
+        var shop = Launch();
+        using var game = shop.Game;
+        var statuses = new List<string>();
+        OmbrixPayments.OnCheckoutStatusChange = statuses.Add;
+        shop.Buy();
+        game.RunUntil(() => Checkout?.Loader.IsLoading == true);
+        Checkout!.Follow(new WebTarget("channel:status_change?checkout_success"));
+        game.Run(1);
+
+        Assert.Equal(["checkout_success", "checkout_start_loading", "checkout_ready"], statuses);
+        Assert.True(OmbrixCheckoutWebView.IsSessionActive);
+        Assert.Empty(shop.Reported("ombrix_ds_checkout_success", "source"));
+    }
+
     [Theory]
     [InlineData("system_v2")]
     [InlineData("classic")]
