@@ -23,9 +23,9 @@ public static class LevelCameras
         finish.Node.Active = false;
 
         // From the thumb's side, to show off gun and grip, which sit between the start screen's title and its cards.
-        var start = AddView("Start", priority: 1, new(0, 3.95f, -2.45f), pitch: 41.3f, fieldOfView: 56, blendSeconds: 0);
-        start.MountOffset += new Vector3(-1.1f, 0, 0);
-        start.Node.LocalEuler += new Vector3(0, 11.5f, 0);
+        var start = AddView("Start", priority: 1, new(0, 4.47f, -1.83f), pitch: 47.3f, fieldOfView: 56, blendSeconds: 0);
+        start.MountOffset += new Vector3(-1.81f, 0, 0);
+        start.Node.LocalEuler += new Vector3(0, 21.5f, 0);
         return cameras.Add(new CameraController
         {
             _idleCam = start,

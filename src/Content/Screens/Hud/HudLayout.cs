@@ -111,17 +111,31 @@ public static class HudLayout
         });
     }
 
-    /// <summary>Slides a rail down beside the hand for the run: higher up it would cover the gates' numbers.</summary>
+    /// <summary>
+    /// Slides a rail down beside the hand for the run, to stand on the banner's room: there the track shows only what the
+    /// character is passing, while any higher a gate's or a block's number runs behind it.
+    /// </summary>
     private sealed class LoweredOnTheRun(Rect rail) : Component
     {
-        private const float Top = 990;
+        private const float FootRoom = 190;
         private const float SlideSeconds = 0.5f;
+
+        private float _lowered;
 
         protected override void OnEnable() => EventManager.OnGameStart += Lower;
 
         protected override void OnDisable() => EventManager.OnGameStart -= Lower;
 
-        private void Lower() => rail.TweenAnchoredY(-Top, SlideSeconds);
+        // The rail's height changes as its buttons come and go, so its foot, not its top, is kept in place.
+        protected override void OnLateUpdate()
+        {
+            if (_lowered == 0 || rail.Parent is not { } screen) return;
+
+            var top = screen.Height - FootRoom - rail.Height * Node.LocalScale.Y;
+            rail.AnchoredPosition = rail.AnchoredPosition with { Y = -float.Lerp(RailTop, top, _lowered) };
+        }
+
+        private void Lower() => Tweens.Value(Node, 0, 1, SlideSeconds, share => _lowered = share);
     }
 
     /// <summary>Keeps a rail clear of the upgrades, however many features put a button on it.</summary>
