@@ -18,6 +18,7 @@ public sealed class Monkey(AppDriver driver, Random chance, MonkeyTally tally)
 
     /// <summary>One turn of a steering finger in this many is cut short by leaving the game.</summary>
     private const int LeavesMidSteer = 30;
+
     private static readonly TimeSpan LongestAway = TimeSpan.FromHours(30);
 
     private readonly RefereedDriver _hand = new(driver.App, tally);
@@ -29,7 +30,9 @@ public sealed class Monkey(AppDriver driver, Random chance, MonkeyTally tally)
     public double Seconds => _hand.Seconds;
 
     /// <summary>Plays until that much game time has passed, or the game has asked to quit. The tally counts it all.</summary>
-    /// <exception cref="AutoplayException">The game threw, went below zero, or could not start a run in time.</exception>
+    /// <exception cref="AutoplayException">
+    /// The game threw, lacked a resource, went below zero, or could not start a run in time.
+    /// </exception>
     public void Play(double seconds)
     {
         try
