@@ -133,4 +133,21 @@ public sealed class FlowTests
         Assert.Equal(((15f, 5f), 15f), (paid, game.Save.Money));
         Assert.Equal(1, game.RunUntil(() => wins == 1), tolerance: 0.02);
     }
+
+    [Theory]
+    [InlineData(4, false, 1)]
+    [InlineData(5, false, 0)]
+    [InlineData(10, false, 0)]
+    [InlineData(10, true, 1)] // Limitless skips keep tokens off, and with them the gift.
+    public void Every_fifth_level_ends_with_a_free_token_whose_claim_is_the_win(int level, bool isLimitless, int winsAtOnce)
+    {
+        using var game = TestGame.AtLevel(level, save => save.IsPurchasedLimitlessSkip = isLimitless, TestLevels.Empty())
+            .StartRun();
+        var wins = 0;
+        EventManager.OnGameWin += () => wins++;
+        game.Player.Die(0.5f);
+        game.Run(1);
+
+        Assert.Equal((winsAtOnce, winsAtOnce == 0), (wins, game.Shows("FREE TOKEN!")));
+    }
 }

@@ -118,6 +118,8 @@ public sealed class GunTests
         game.StartRun();
         game.RunUntil(() => movement.Speed < 0);
         Assert.Equal(-16, movement.Speed, tolerance: 0.3);
+        movement.BounceBackGate(); // A second hit during the knock-back is ignored.
+        Assert.Equal(-16, movement.Speed, tolerance: 0.3);
 
         // A hand granted now is started both by the end of the knock-back and by the first hand's shot.
         EventManager.OnGetDoubleHand!();

@@ -52,6 +52,18 @@ public sealed class LevelLoadingTests
         Assert.Null(turntable.InChildren<BulletSeperatorController>());
     }
 
+    [Theory]
+    [InlineData(1, false, LevelManager.FirstLevelStartDepth)]
+    [InlineData(1, true, 0)]
+    [InlineData(4, false, 0)]
+    public void Only_the_first_level_starts_further_down_the_track(int counter, bool keepsScenePosition, float depth)
+    {
+        using var game = TestGame.Create().WithSave(counter, save => save.IsFirstLevelDefaultPos = keepsScenePosition)
+            .WithLevel(TestLevels.Empty()).Start(GameScenes.Level);
+
+        Assert.Equal(depth, game.Player.Node.Position.Z);
+    }
+
     [Fact]
     public void The_nearest_evolution_gate_is_the_first()
     {

@@ -96,6 +96,18 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void A_gun_retuned_to_no_steps_keeps_its_bar_empty_and_is_never_offered()
+    {
+        using var game = TestGame.Create().WithRemote(("Weapon_Upgrade_Steps", "0-24")).WithSave(4)
+            .WithLevel(TestLevels.Empty()).Start(GameScenes.Level);
+        Upgrades.IncreaseIncomeBySteps(20);
+        game.Run(1);
+
+        Assert.Equal((0f, false), (game.Find<WeaponUpgradeController>()._fillImage.FillAmount, game.CanTap("GET")));
+        Assert.Equal([0, 0, 0, 0], Caps());
+    }
+
+    [Fact]
     public void The_last_gun_switches_the_bar_off_and_lifts_the_caps()
     {
         using var game = At(4, save => save.CurrentGunEvolveSkinIndex = 5);

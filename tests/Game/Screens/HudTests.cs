@@ -25,6 +25,7 @@ public sealed class HudTests
     public void The_second_level_holds_the_start_until_an_upgrade_is_bought()
     {
         using var game = Open(2);
+        Assert.Null(RewardedPopupController.Instance.CurrentOffer);
         Assert.Equal(["POWER", "0/3", "22.0$"], game.TextsOn("POWER"));
         game.AssertTidy();
         Assert.Throws<InvalidOperationException>(game.StartRun);
@@ -248,6 +249,10 @@ public sealed class HudTests
         });
 
         Assert.True(game.Shows("LEVEL 10000") && game.Shows("999.9T$"));
+        game.AssertTidy();
+
+        game.StartRun().Win(249.9e12f);
+        game.RunUntil(() => EndGameUIManager.Instance._multiplyText.Text == "999.6T");
         game.AssertTidy();
     }
 }

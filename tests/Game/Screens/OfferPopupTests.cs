@@ -20,6 +20,7 @@ public sealed class OfferPopupTests
     [InlineData(10, SkillTypes.IncrementalUpgradeOffer, "INCREASE x3\nBULLET POWER")]
     [InlineData(11, SkillTypes.TempCapacityUpgradeOffer, "GET +4 CAPACITY!")]
     [InlineData(12, SkillTypes.TattooOffer, "+2")]
+    [InlineData(13, SkillTypes.MaxBulletLevelOffer, "INCREASE \nBULLET GATE CAPACITY!")]
     [InlineData(14, SkillTypes.CollectableUpgradeOffer, "+10% COLLECT MORE!")]
     [InlineData(22, SkillTypes.MaxBulletLevelOffer, "Lv.1")]
     public void Each_level_has_its_offer_and_ends_well_after_a_refusal(int level, SkillTypes? kind, string? words)

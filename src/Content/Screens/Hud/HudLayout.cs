@@ -15,6 +15,17 @@ public static class HudLayout
     private const float RailWidth = 190;
     private const float RailRoom = 825;
 
+    /// <summary>How far down the shade behind the top bar reaches, past the capacity drums.</summary>
+    private const float ShadeDepth = 440;
+
+    /// <summary>Even behind the capacity drums, then fading out below them.</summary>
+    private static readonly Sprite TopShade = Brush.Draw("Top shade", 64, 256, default, brush =>
+    {
+        var shade = Palette.Ink.WithAlpha(0.72f);
+        brush.Slab(0, 0, 96, 0, shade);
+        brush.Slab(0, 160, 0, 0, shade, shade.WithAlpha(0));
+    });
+
     private static readonly Template FloatingAmount = new("Amount", node =>
         node.AsRect().Sized(600, 140).Node.Add(new Label { FontSize = 96, Color = Tone.Gold.Light }).Inked(Tone.Gold.Deep));
 
@@ -54,11 +65,15 @@ public static class HudLayout
 
     private static void AddTopBar(this Widget root, InGameUIManager hud)
     {
+        // The gates' numbers pass behind the top bar, and must not be read as part of it. The shade hides with the level.
+        // It overhangs the screen a little, so that the sprite's clear rim stays out of sight.
+        var shade = root.AddRect("Top shade").Backed(TopShade).Dock(Align.Top, ShadeDepth, margin: -Edge).At(0, Edge)
+            .PassingTaps();
+        shade.AddImage("Level", ThemeSprites.Tag(Tone.Night)).Sized(360, 88).At(Align.Top, -10, -44 - Edge).PassingTaps();
+        hud._levelText = shade.AddHeading("Level text", "", 54).Sized(308, 88).At(Align.Top, -10, -44 - Edge);
+
         hud._settingsButton = root.AddIconButton("Settings", Icons.Settings, Tone.Blue, size: 116).At(Align.TopLeft, 26, -26);
         hud._settingsImage = hud._settingsButton.Node;
-
-        var level = root.AddImage("Level", ThemeSprites.Tag(Tone.Night)).Sized(360, 88).At(Align.Top, -10, -44).PassingTaps();
-        hud._levelText = level.AddHeading("Text", "", 54).Fill(26, 0);
 
         var wallet = Wallet.AddTo(root);
         (hud._moneyImage, hud._playerMoney) = (wallet.Money.Node, wallet.Money.Caption);
@@ -67,10 +82,10 @@ public static class HudLayout
         (hud._collectableSprite, hud._moneyGateEarnMoneyText) = (Wallet.Coin, FloatingAmount);
     }
 
-    private static Rect AddCapacityBar(this Widget root, InGameUIManager hud)
+    private static Image AddCapacityBar(this Widget root, InGameUIManager hud)
     {
         const float DrumX = 104;
-        var holder = root.AddRect("Capacity").Sized(340, 120).PassingTaps();
+        var holder = root.AddBox("Capacity", Palette.Ink.WithAlpha(0.5f), radius: 60).Sized(340, 124).PassingTaps();
         hud._bulletFillBar = holder.AddBar("Bar", Tone.Green).Sized(150, 46).Level;
         hud._leftMagazineImage = holder.AddRect("Now").At(-DrumX, 0).Scaled(0.85f).AddMagazine(extraChambers: 0);
         hud._rightMagazineImage = holder.AddRect("Next").At(DrumX, 0).Scaled(0.85f).AddMagazine(extraChambers: 1);

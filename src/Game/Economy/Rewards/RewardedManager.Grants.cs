@@ -85,10 +85,4 @@ public sealed partial class RewardedManager
         Save.CollectableOfferUpgradeMultiplier += Tuning.CollectableBoostIncreaseAmount;
         EventManager.OnGetCollectableOffer?.Invoke();
     }
-
-    private void GrantBulletGateLevel()
-    {
-        BulletGateMaxCapacityIncrease();
-        Save.BulletGateCapacityLevel++;
-    }
 }

@@ -32,8 +32,8 @@ public sealed partial class RewardedManager : MonoSingleton<RewardedManager>
 
     public void ClaimTripleHandRightButton(OfferSettings offer, bool isFree) => ClaimFromButton(offer, isFree, GrantTripleHand);
 
-    public void ClaimBulletGateMaxLevelUp(OfferSettings offer, bool isFree) =>
-        ClaimFromPopup(offer, isFree, GrantBulletGateLevel);
+    public void ClaimBulletGateMaxLevelUp(OfferSettings offer, bool isFree) => ClaimFromPopup(
+        offer, isFree, BulletGateMaxCapacityIncrease, afterClose: static () => Save.BulletGateCapacityLevel++);
 
     public void ClaimGateMaxLevelUp(OfferSettings offer, bool isFree) => ClaimFromPopup(offer, isFree, IncreaseGateCapacity);
 
@@ -51,13 +51,14 @@ public sealed partial class RewardedManager : MonoSingleton<RewardedManager>
     public void ClaimBulletPowerIncreaseOneTime(OfferSettings offer, bool isFree) =>
         ClaimFromButton(offer, isFree, GrantBulletPower);
 
-    public void ClaimMagazineSkin(OfferSettings offer, bool isFree) => ClaimFromPopup(offer, isFree, GrantMagazineSkin);
+    public void ClaimMagazineSkin(OfferSettings offer, bool isFree) =>
+        ClaimFromPopup(offer, isFree, GrantMagazineSkin, isSkipSpentFirst: true);
 
     public void ClaimIncrementalUpgrade(OfferSettings offer, bool isFree) =>
-        ClaimFromPopup(offer, isFree, GrantOfferedUpgrade, RewardedAdCategory.Upgrade);
+        ClaimFromPopup(offer, isFree, GrantOfferedUpgrade, RewardedAdCategory.Upgrade, isSkipSpentFirst: true);
 
     public void ClaimCollectableOffer(OfferSettings offer, bool isFree) =>
-        ClaimFromPopup(offer, isFree, GrantCollectableBoost, RewardedAdCategory.Upgrade);
+        ClaimFromPopup(offer, isFree, GrantCollectableBoost, RewardedAdCategory.Upgrade, isSkipSpentFirst: true);
 
     public void DisplayIncrementalRewardedPower(bool isSecondCurrencyUsed) =>
         ClaimUpgrade("Power", isSecondCurrencyUsed, static () => Upgrades.IncreaseBulletLevelUp(isFree: true, isPopUp: false));
@@ -90,13 +91,31 @@ public sealed partial class RewardedManager : MonoSingleton<RewardedManager>
             && (Save.DebugSystem_IsRewardedDisabled || Save.SkipRewardedAmount > 0 || Save.IsPurchasedLimitlessSkip);
     }
 
-    private void ClaimFromPopup(
-        OfferSettings offer, bool isFree, Action grant, RewardedAdCategory category = RewardedAdCategory.Booster) =>
+    /// <param name="isSkipSpentFirst">A free claim spends its skip-it before the popup closes, not after.</param>
+    /// <param name="afterClose">The part of the grant that follows the popup's closing.</param>
+    private void ClaimFromPopup(OfferSettings offer, bool isFree, Action grant,
+        RewardedAdCategory category = RewardedAdCategory.Booster, bool isSkipSpentFirst = false, Action? afterClose = null)
+    {
+        if (isFree && isSkipSpentFirst)
+        {
+            grant();
+            UseSkipIt();
+            Close();
+            return;
+        }
+
         Claim(offer.SkillEventKeyName, isFree, RewardedTypes.Popup, category, () =>
         {
             grant();
-            RewardedPopupController.Instance.DisablePopUp();
+            Close();
         });
+
+        void Close()
+        {
+            RewardedPopupController.Instance.DisablePopUp();
+            afterClose?.Invoke();
+        }
+    }
 
     private void ClaimFromButton(OfferSettings offer, bool isFree, Action grant) =>
         Claim(offer.SkillEventKeyName, isFree, RewardedTypes.Offer, RewardedAdCategory.Booster, grant);

@@ -9,20 +9,20 @@ public sealed class OmbrixSupportChat : ISupportChatOmbrixAdapter
     private const string Tag = "SupportChat";
 
     private ISupportChat? _desk;
+    private bool _intialized;
 
-    public bool IsActive => _desk is not null;
+    public bool IsActive => _desk is not null && _intialized;
 
     public void Init(string domainName, string appId)
     {
         if (OmbrixCore.Instance?.openResponse.internal_config is not { support_chat_enabled: true }) return;
-        if (string.IsNullOrEmpty(domainName) || string.IsNullOrEmpty(appId))
-        {
-            OmbrixLog.LogError(Tag, string.IsNullOrEmpty(domainName) ? "Domain name is empty!" : "AppID is empty!");
-            return;
-        }
+        if (string.IsNullOrEmpty(domainName)) OmbrixLog.LogError(Tag, "Domain name is empty!");
+        if (string.IsNullOrEmpty(appId)) OmbrixLog.LogError(Tag, "AppID is empty!");
+        if (string.IsNullOrEmpty(domainName) || string.IsNullOrEmpty(appId)) return;
 
         _desk = App.Service<ISupportChat>();
         _desk.Install(appId, domainName, new Dictionary<string, object>());
+        _intialized = true;
     }
 
     public void ShowConversation() => Announce("supportchat_show_conversation")?.OpenConversation(Context(PlayerFields()));

@@ -69,14 +69,14 @@ internal sealed class CoreStartUp(OmbrixCore core)
 
         var exchange = new OpenExchange(core);
         yield return Wait.For(exchange.Run());
-        if (!exchange.Succeeded) core.UserOps.RequestUser();
+        if (!core.openRequestSucceded) core.UserOps.RequestUser();
 
         ApplyOpenResponse();
         Ombrix.Event("open_request", OmbrixLevel.None, Params.New()
             .Set("real_duration", (Time.LocalNow - localStart).TotalMilliseconds)
             .Set("game_duration", (Time.Scaled - gameStart) * MillisecondsPerSecond)
             .Set("real_time_since_startup", (Time.Real - realStart) * MillisecondsPerSecond)
-            .Set("is_using_remote_config", exchange.Succeeded ? 1 : -1)
+            .Set("is_using_remote_config", core.openRequestSucceded ? 1 : -1)
             .CustomString(Json.Write(core.openResponse)));
     }
 

@@ -10,6 +10,11 @@ public sealed partial class OmbrixCore
     /// <summary>Default-filled until the service, or the cache, has given one.</summary>
     public OpenResponse openResponse { get; internal set; } = new();
 
+    // The open request's progress, and the text of the cached answer that it fell back on.
+    public bool openRequestWaiting { get; internal set; }
+    public bool openRequestSucceded { get; internal set; }
+    public string cachedOpenResponse { get; internal set; } = "";
+
     /// <summary>Null until the open response is settled.</summary>
     public OmbrixComplianceManager? OmbrixComplianceManager { get; internal set; }
 

@@ -6,10 +6,6 @@ internal sealed class OpenExchange(OmbrixCore core)
     private const double LongestWaitSeconds = 10;
 
     private OpenResponse? _cached;
-    private bool _isWaiting = true;
-
-    /// <summary>Whether the service has given a response, or vouched for the cached one.</summary>
-    public bool Succeeded { get; private set; }
 
     /// <summary>
     /// Ends with the answer, or with the cache once the wait is over. A late answer still replaces the response.
@@ -17,8 +13,9 @@ internal sealed class OpenExchange(OmbrixCore core)
     public IEnumerator<Wait> Run()
     {
         var start = Time.Scaled;
+        (core.openRequestWaiting, core.openRequestSucceded) = (true, false);
         core.StartRoutine(OpenRequest());
-        yield return Wait.Until(() => !_isWaiting || Time.Scaled - start >= LongestWaitSeconds);
+        yield return Wait.Until(() => !core.openRequestWaiting || Time.Scaled - start >= LongestWaitSeconds);
         FallBack();
     }
 
@@ -37,7 +34,8 @@ internal sealed class OpenExchange(OmbrixCore core)
 
         var body = OpenData.CreateOpenData();
         body.tc_string = core.GetTCString();
-        _cached = WireJson.TryRead<OpenResponse>(Utils.ReadFromFile(OmbrixConstants.CACHED_OPEN_RESPONSE));
+        core.cachedOpenResponse = Utils.ReadFromFile(OmbrixConstants.CACHED_OPEN_RESPONSE) ?? "";
+        _cached = WireJson.TryRead<OpenResponse>(core.cachedOpenResponse);
         body.hash = _cached?.hash ?? "";
 
         yield return Wait.For(DirectRequest.Post<OpenResponse>(Endpoints.Open, body, OnAnswer, _ => FallBack()));
@@ -64,14 +62,14 @@ internal sealed class OpenExchange(OmbrixCore core)
     private void Accept(OpenResponse response)
     {
         core.openResponse = response;
-        (Succeeded, _isWaiting) = (true, false);
+        (core.openRequestSucceded, core.openRequestWaiting) = (true, false);
     }
 
     private void FallBack()
     {
-        if (!_isWaiting) return;
+        if (!core.openRequestWaiting) return;
 
-        _isWaiting = false;
+        core.openRequestWaiting = false;
         if (_cached is null) return;
 
         Ombrix.Event("fallback_open_response", OmbrixLevel.None);
