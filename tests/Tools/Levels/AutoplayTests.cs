@@ -1,4 +1,5 @@
 using TrigLoom.Bot;
+using TrigLoom.Content;
 using TrigLoom.Engine.UI;
 using TrigLoom.Game;
 using TrigLoom.Host;
@@ -50,6 +51,20 @@ public sealed class AutoplayTests
             var bot = new Autoplayer(game) { Steers = steers };
             return bot.PlayLevel().Earned + bot.PlayLevel().Earned;
         }
+    }
+
+    [Fact]
+    public void The_bot_swerves_round_a_slalom_without_being_thrown_back()
+    {
+        var course = new Course(4);
+        foreach (var x in (float[])[Course.Left, Course.Right, Course.Left, Course.Right, Course.Left, Course.Right])
+            course.Row(x, Props.Obstacle(Hazard.Roller), gap: 6).Put(-x, Props.Coin());
+        var level = course.Ahead(10).Finish();
+        using var game = TestGame.AtLevel(4, level: level);
+
+        var report = new Autoplayer(game).PlayLevel();
+
+        Assert.InRange(report.Seconds, 0, Course.SecondsToRun(4, level));
     }
 
     [Fact]
