@@ -10,6 +10,9 @@ namespace TrigLoom.Testing;
 /// </summary>
 public sealed class Mutator(int seed)
 {
+    /// <summary>Set to a count, such as 10000, for a longer trial than the quick one that the tests run.</summary>
+    public const string SizeVariable = "TRIGLOOM_HOSTILE_ANSWERS";
+
     private const double ValueOdds = 0.2;
     private const int LongText = 100_000;
 
@@ -26,6 +29,10 @@ public sealed class Mutator(int seed)
 
     private readonly Random _random = new(seed);
     private readonly Lock _gate = new();
+
+    /// <summary>How many things a hostile trial spoils: the quick count, unless <see cref="SizeVariable"/> names another.</summary>
+    public static int TrialSize(int quick) =>
+        int.TryParse(Environment.GetEnvironmentVariable(SizeVariable), out var size) && size > 0 ? size : quick;
 
     public byte[] Spoil(byte[] bytes) => Encoding.UTF8.GetBytes(Spoil(Encoding.UTF8.GetString(bytes)));
 

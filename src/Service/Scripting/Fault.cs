@@ -26,7 +26,7 @@ public sealed record Fault
 
     public bool Drops { get; init; }
 
-    /// <summary>Rewrites the body of the answer that the request would have had.</summary>
+    /// <summary>Rewrites the body of the answer that the request would have had, or each frame that a socket sends.</summary>
     [JsonIgnore]
     public Func<byte[], byte[]>? Spoils { get; init; }
 
@@ -37,6 +37,9 @@ public sealed record Fault
 
     public static Fault Delay(double seconds) => new() { DelaySeconds = seconds };
 
-    /// <summary>Handles the request as usual, and gives the body that <paramref name="spoil"/> makes of its answer, if it has one.</summary>
+    /// <summary>
+    /// Handles the request as usual, and gives the body that <paramref name="spoil"/> makes of its answer, if it has one. On
+    /// a socket, it spoils each frame that the service sends.
+    /// </summary>
     public static Fault Spoiled(Func<byte[], byte[]> spoil) => new() { Spoils = spoil };
 }

@@ -45,8 +45,15 @@ internal sealed class Faults
         request.IsDropped = fault is { Drops: true };
         if (request.IsDropped) context.Abort();
         else if (fault?.Reply is { } reply) await reply.Send(context.Response);
-        else if (fault?.Spoils is { } spoil && !context.WebSockets.IsWebSocketRequest) await Spoil(context, next, spoil);
-        else await next(context);
+        else if (fault?.Spoils is not { } spoil) await next(context);
+        else if (context.WebSockets.IsWebSocketRequest) await Accept(context, next, request, spoil);
+        else await Spoil(context, next, spoil);
+    }
+
+    private static Task Accept(HttpContext context, RequestDelegate next, ReceivedRequest request, Func<byte[], byte[]> spoil)
+    {
+        request.SpoilsFrames = spoil;
+        return next(context);
     }
 
     private static async Task Spoil(HttpContext context, RequestDelegate next, Func<byte[], byte[]> spoil)
