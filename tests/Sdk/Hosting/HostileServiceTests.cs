@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net;
 using System.Reflection;
 using System.Reflection.Metadata;
@@ -76,7 +77,8 @@ public sealed partial class HostileServiceTests(ITestOutputHelper output)
         Assert.Equal(["data"], Directory.EnumerateFileSystemEntries(first.Folder.Path).Select(Path.GetFileName));
         logs.AddRange(Directory.EnumerateFiles(data, LogBook.FileName + "*").SelectMany(File.ReadLines));
         secrets.AddRange(Signatures(first.Service.Received));
-        Assert.All(secrets.Where(secret => secret.Length > 0).Distinct(), secret => Assert.DoesNotContain(logs, line => line.Contains(secret)));
+        var hidden = SearchValues.Create([.. secrets.Where(secret => secret.Length > 0).Distinct()], StringComparison.Ordinal);
+        Assert.DoesNotContain(logs, line => line.AsSpan().ContainsAny(hidden));
         Assert.True(IPAddress.IsLoopback(IPAddress.Parse(new Uri(first.Service.Address).Host)));
         output.WriteLine($"spoiled={spoiled} launches={launch} levels={levels} log_lines={logs.Count} secrets={secrets.Count}");
     }
