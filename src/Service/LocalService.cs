@@ -75,6 +75,10 @@ public sealed class LocalService : IDisposable
     /// <summary>Spoils the next <paramref name="times"/> requests to a path; a closing "*" matches any rest.</summary>
     public void Script(string path, Fault fault, int times = int.MaxValue) => _faults.Add(path, fault, times);
 
+    /// <summary>As the other, but <paramref name="choose"/> picks each request's fault as it arrives; null lets it through.</summary>
+    public void Script(string path, Func<ReceivedRequest, Fault?> choose, int times = int.MaxValue) =>
+        _faults.Add(path, choose, times);
+
     /// <summary>Forgets what was scripted, and lets the held requests go on to their answers.</summary>
     public void Heal() => _faults.Clear();
 
