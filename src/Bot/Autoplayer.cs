@@ -29,7 +29,7 @@ public sealed class Autoplayer(AppDriver driver)
 
     private static bool IsTrackCovered => Ui.HitTest(OpenTrack) is not null;
 
-    private static bool IsRunning => IsInLevel && PlayerState is not (PlayerStates.Idle or PlayerStates.Finish);
+    internal static bool IsRunning => IsInLevel && PlayerState is not (PlayerStates.Idle or PlayerStates.Finish);
 
     /// <summary>From wherever the game is, through the run and its end screen, until the next level has loaded.</summary>
     /// <exception cref="AutoplayException">The game threw, lacked a resource or got stuck.</exception>

@@ -10,6 +10,7 @@ internal static class Program
     {
         LevelsCommand.Create(),
         AutoplayCommand.Create(),
+        MonkeyCommand.Create(),
         GalleryCommand.Create(),
         BenchCommand.Create(),
         ServeCommand.Create(),

@@ -8,7 +8,7 @@ internal sealed class PagePanel
 {
     private const float ToolbarHeight = 130;
     private const float Margin = 56;
-    private const float SheetScrimAlpha = 0.45f;
+    private const float ShowThroughScrimAlpha = 0.45f;
 
     private readonly Image _backdrop;
     private readonly Image _scrim;
@@ -24,7 +24,7 @@ internal sealed class PagePanel
     {
         _follow = follow;
         _backdrop = parent.AddBox("Page", Color.White).Fill();
-        _scrim = _backdrop.AddScrim(SheetScrimAlpha).Hidden();
+        _scrim = _backdrop.AddScrim(ShowThroughScrimAlpha).Hidden();
         _scroll = _backdrop.AddScroll("Body").Fill(0, 0, 0, ToolbarHeight + Margin / 2);
         _spinner = _backdrop.AddLabel("Spinner", "Loading...", 48, PlainControls.Muted).Hidden();
         _toolbar = _backdrop.AddBox("Toolbar", Color.White).Dock(Align.Top, ToolbarHeight).Hidden();
@@ -37,6 +37,7 @@ internal sealed class PagePanel
     public void Show(WebPage page, Color background, WebToolbar? toolbar, bool spins)
     {
         _backdrop.Color = page.IsBrowsersOwn ? Color.White : background;
+        _scrim.Node.Active = _backdrop.Color.A < 1; // Where the game shows through, it is dimmed, as behind a sheet.
         _spinner.Node.Active = spins;
         _toolbar.Node.Active = toolbar is not null;
         if (toolbar is not null) (_toolbar.Color, _closeTitle.Color, _closeTitle.Text) = toolbar;
@@ -51,7 +52,6 @@ internal sealed class PagePanel
             _card.Node.Destroy();
         }
 
-        _scrim.Node.Active = page.IsSheet;
         _card = page.IsSheet
             ? _backdrop.AddColumn("Card", spacing: 32).Dock(Align.Bottom, 0).Fit(width: false)
             : _scroll.Content.AddColumn("Card", spacing: 32);

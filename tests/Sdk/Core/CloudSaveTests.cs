@@ -112,6 +112,22 @@ public sealed class CloudSaveTests
         Assert.Single(game.Service.Received.To("/api/v2/collectibles/1/claim"));
     }
 
+    [Fact]
+    public void A_gift_taken_before_the_game_has_a_model_changes_nothing_and_is_still_reported()
+    {
+        using var game = TestGame.Create().WithRemote("ombrix_logs_enabled", true).Serving("""
+            {"collectibles": [{"id": 3, "payload": [{"key": "Stats/Health", "value": 10}]}]}
+            """).StartSdk();
+
+        OmbrixCore.Required.ReceiveCollectibleResponse("OK");
+        game.Deliver();
+
+        Assert.Contains(game.Logged, line => line.EndsWith("Member 'Stats' not found."));
+        Assert.Equal("OK", Assert.Single(game.SentEvents("collectible_claimed")).Data["custom_data"]?.ToString());
+        Assert.Single(game.Service.Received.To("/api/v2/collectibles/3/claim"));
+        Assert.Equal(0, Ombrix.GetPendingCollectiblesCount());
+    }
+
     private sealed class Model : IOmbrixStorage
     {
         public string Name { get; set; } = "One";

@@ -79,6 +79,23 @@ public sealed class CheckoutTests
         Assert.Equal([CloseReasons.StoreReturn], shop.Reported(Completed, "reason"));
     }
 
+    [Fact]
+    public void A_success_that_comes_before_any_page_has_loaded_is_only_passed_on()
+    {
+        var shop = Launch();
+        using var game = shop.Game;
+        var statuses = new List<string>();
+        OmbrixPayments.OnCheckoutStatusChange = statuses.Add;
+        shop.Buy();
+        game.RunUntil(() => Checkout?.Loader.IsLoading == true);
+        Checkout!.Follow(new WebTarget("channel:status_change?checkout_success"));
+        game.Run(1);
+
+        Assert.Equal(["checkout_success", "checkout_start_loading", "checkout_ready"], statuses);
+        Assert.True(OmbrixCheckoutWebView.IsSessionActive);
+        Assert.Empty(shop.Reported("ombrix_ds_checkout_success", "source"));
+    }
+
     [Theory]
     [InlineData("system_v2")]
     [InlineData("classic")]
@@ -115,6 +132,21 @@ public sealed class CheckoutTests
         game.Run(3);
         Http.Gateway.IsConnected = true;
         game.RunUntil(() => game.CanTap("Pay now") && !game.CanTap("X"), within: 2);
+    }
+
+    [Fact]
+    public void A_sheet_that_answers_with_an_error_gets_a_close_button_and_is_reloaded_on_the_return_to_the_game()
+    {
+        var shop = Launch();
+        using var game = shop.Game;
+        game.Service.Script("/checkout-v3", Fault.Answer(503, "<h1>Busy</h1>"), times: 1);
+        shop.Buy();
+        Assert.InRange(game.RunUntil(() => game.CanTap("X")), 0, 1);
+
+        game.LeaveFor(TimeSpan.FromSeconds(5));
+        game.RunUntil(() => game.CanTap("Pay now") && !game.CanTap("X"), within: 2);
+        Assert.Equal(["503", "200"], shop.Reported("ombrix_ds_checkout_webview_page_finished", "status_code"));
+        Assert.Equal(["ready"], shop.Calls);
     }
 
     [Theory]

@@ -77,6 +77,24 @@ public sealed class PaymentTests
     }
 
     [Fact]
+    public void A_purchase_before_the_start_ends_at_once_and_an_empty_product_list_is_a_list()
+    {
+        using var game = TestGame.Create().Start();
+        game.RunUntil(() => OmbrixCore.Instance!.sdkIsReady);
+        game.Service.Script("/v3/direct_store/list_products", Fault.Answer(200, ""));
+        var (closed, lists) = (0, new List<List<OmbrixProduct>>());
+        OmbrixPayments.PurchaseWeb("money_bag", () => closed++);
+        Assert.Equal(1, closed);
+
+        OmbrixPayments.Initialize(lists.Add, null, null);
+        game.Run(1);
+        Assert.Empty(Assert.Single(lists));
+        Assert.Equal(["0"], ShopHost.Reported(game, "ombrix_ds_product_fetched", "product_count"));
+        Assert.Equal(["StartCheckoutFailed"], ShopHost.Reported(game, "ombrix_ds_error", "type"));
+        Assert.Empty(ShopHost.Reported(game, "ombrix_ds_escrow_failed", "product_id"));
+    }
+
+    [Fact]
     public void Bad_confirmations_and_a_damaged_queue_are_reported()
     {
         using var game = TestGame.Create();
