@@ -81,6 +81,19 @@ public sealed class Autoplayer(AppDriver driver)
         return report.Finish();
     }
 
+    /// <summary>Taps the track at every chance until the run has started, as an eager player would.</summary>
+    public void TapUntilRunning()
+    {
+        driver.App.MakeCurrent();
+        while (!IsRunning)
+        {
+            if (IsTrackCovered) _popups.Answer();
+            else driver.TapAt(OpenTrack);
+            driver.Step();
+            _watchdog.Check();
+        }
+    }
+
     /// <summary>Answers what follows a run, until the scene has gone.</summary>
     public void LeaveLevel()
     {
