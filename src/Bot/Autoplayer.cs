@@ -20,6 +20,9 @@ public sealed class Autoplayer(AppDriver driver)
     private const string MoneyPack = "Money pack 2";
     private const string Paying = "Please wait...";
 
+    /// <summary>Longer than the store takes to bring up its sheet.</summary>
+    private const double SheetSeconds = 0.5;
+
     /// <summary>Longer than the SDK waits for a purchase to be verified.</summary>
     private const double PurchaseSeconds = 70;
 
@@ -86,7 +89,10 @@ public sealed class Autoplayer(AppDriver driver)
         for (var bought = 0; bought < count; bought++)
         {
             driver.WaitAndTap(MoneyPack, within: 2);
-            driver.WaitAndTap("Buy", within: 2);
+            driver.Run(SheetSeconds);
+
+            // A purchase that was paid for but never handed over comes without the store's sheet.
+            if (driver.CanTap("Buy")) driver.Tap("Buy");
             driver.RunUntil(() => !driver.Shows(Paying), within: PurchaseSeconds);
             _watchdog.Check();
         }

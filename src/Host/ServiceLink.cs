@@ -16,7 +16,7 @@ public sealed class ServiceLink : IDisposable
     /// <exception cref="StartupException">The settings or the scenario cannot be used.</exception>
     internal ServiceLink(App app, HostOptions options)
     {
-        var settings = SettingsFile.LoadOrCreate(options.App.DataFolder);
+        var settings = SettingsFile.LoadOrCreate(options.App.DataFolder, line => app.Log.Write(LogLevel.Error, line));
         _app = app;
         _ownsService = options is { ServiceUrl: null, SharedService: null };
         _service = _ownsService ? CreateService(options) : options.SharedService;

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using TrigLoom.Game;
+using TrigLoom.Host;
 
 namespace TrigLoom.Tools;
 
@@ -60,28 +61,22 @@ internal sealed class DamagedFiles(string scratch, int parallel, TextWriter outp
         var hasPlayed = game.Finishes(Patience) && game.ExitCode == 0 && game.Lines.Contains(Played);
         var aside = Path.Combine(folder, name + FolderState.DamagedMark + "1");
         var isKeptAside = File.Exists(aside) && File.ReadAllBytes(aside).AsSpan().SequenceEqual(damaged);
-        var mustBeKept = KeptAsideWhenTorn.Contains(name) && !IsWholeJson(damaged);
+        var mustBeKept = KeptAsideWhenTorn.Contains(name) && !Json.IsWhole(damaged);
 
-        isFine = hasPlayed && (isKeptAside || !mustBeKept);
-        var result = !hasPlayed ? "did not play: " + string.Join(" | ", game.Lines.TakeLast(12))
+        // Settings that a mistaken edit has left whole but unusable are shown to whoever made the edit, not replaced.
+        var refusal = name == SettingsFile.Name && Json.IsWhole(damaged) && game.ExitCode != 0
+            ? game.Lines.FirstOrDefault(line => line.Contains("cannot be used", StringComparison.Ordinal))
+            : null;
+
+        isFine = (hasPlayed || refusal is not null) && (isKeptAside || !mustBeKept);
+        var result = refusal is not null ? "refused with a message: " + refusal
+            : !hasPlayed ? "did not play: " + string.Join(" | ", game.Lines.TakeLast(12))
             : mustBeKept && !isKeptAside ? "played, but the damaged file was not kept aside"
             : "played" + (isKeptAside ? ", kept aside" : "");
         if (isFine) Directory.Delete(folder, recursive: true);
         return isFine ? result : $"{result} (in {folder})";
     }
 
-    private static bool IsWholeJson(byte[] bytes)
-    {
-        try
-        {
-            using var document = System.Text.Json.JsonDocument.Parse(bytes);
-            return true;
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            return false;
-        }
-    }
 
     private static void CopyFolder(string from, string to)
     {
