@@ -78,5 +78,10 @@ public sealed class ServiceLink : IDisposable
         Http.Gateway.IsHeldByServer = trace => service.Held.Any(request => request.Header(HttpGateway.TraceHeader) == trace);
     }
 
-    private void Report(Exception error) => _app.Post(() => ExceptionDispatchInfo.Throw(error));
+    /// <summary>A disk that cannot be written leaves the game as it would be without a network: it plays on, and says why.</summary>
+    private void Report(Exception error) => _app.Post(() =>
+    {
+        if (LocalService.IsDiskTrouble(error)) Log.Error($"The local service cannot store anything: {error.Message}");
+        else ExceptionDispatchInfo.Throw(error);
+    });
 }

@@ -40,6 +40,23 @@ public sealed class ServiceWiringTests
         Assert.False(File.Exists(folder["service.db"]));
     }
 
+    [Fact]
+    public void A_database_that_cannot_be_opened_leaves_the_game_without_its_service_and_says_why()
+    {
+        using var folder = new TemporaryFolder();
+        Directory.CreateDirectory(folder["service.db"]);
+        using var host = new GameHost(new HostOptions(new AppOptions(folder.Path)));
+        host.App.Start();
+
+        var (page, driver) = (Http.Get(SdkSettings.Current.TermsUrl), new AppDriver(host.App));
+        driver.RunUntil(() => page.IsDone);
+        driver.Step(2); // For the news of the failure, which comes from the server's own thread.
+
+        Assert.NotEqual(200, page.Status);
+        Assert.Equal(0, host.App.Log.FaultCount);
+        Assert.Contains("The local service cannot store anything", File.ReadAllText(folder[LogBook.FileName]));
+    }
+
     [Theory]
     [InlineData("{ damaged", true)]
     [InlineData("", true)]
