@@ -1,12 +1,17 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace TrigLoom.Tools;
 
 /// <summary>The bot playing in a process of its own, whose output is read line by line and which can be killed outright.</summary>
 internal sealed class GameProcess : IDisposable
 {
+    /// <summary>A game told to play a hundred thousand levels would otherwise outlive an ordeal that is interrupted.</summary>
+    private static readonly PosixSignal[] Endings = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+
     private readonly Process _process;
     private readonly List<string> _lines = [];
+    private readonly List<PosixSignalRegistration> _endings;
 
     private GameProcess(IEnumerable<string> arguments)
     {
@@ -19,7 +24,7 @@ internal sealed class GameProcess : IDisposable
         _process.OutputDataReceived += (_, line) => Keep(line.Data);
         _process.ErrorDataReceived += (_, line) => Keep(line.Data);
         _process.Start();
-        AppDomain.CurrentDomain.ProcessExit += EndWithTheOrdeal;
+        _endings = [.. Endings.Select(signal => PosixSignalRegistration.Create(signal, _ => _process.Kill()))];
         _process.BeginOutputReadLine();
         _process.BeginErrorReadLine();
     }
@@ -84,13 +89,10 @@ internal sealed class GameProcess : IDisposable
 
     public void Dispose()
     {
-        AppDomain.CurrentDomain.ProcessExit -= EndWithTheOrdeal;
+        foreach (var ending in _endings) ending.Dispose();
         if (!_process.HasExited) Kill();
         _process.Dispose();
     }
-
-    /// <summary>A game told to play a hundred thousand levels would otherwise outlive an ordeal that is interrupted.</summary>
-    private void EndWithTheOrdeal(object? sender, EventArgs e) => _process.Kill();
 
     private void Keep(string? line)
     {
