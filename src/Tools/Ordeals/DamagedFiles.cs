@@ -15,7 +15,7 @@ internal sealed class DamagedFiles(string scratch, int parallel, TextWriter outp
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
-    private static readonly HashSet<string> KeptAsideWhenTorn = [PersistData.PersistFileName, KeyValues.FileName];
+    private static readonly string[] KeptAsideWhenTorn = [PersistData.PersistFileName, KeyValues.FileName];
 
     /// <summary>Gives the number of cases that went wrong.</summary>
     /// <param name="only">The paths of the files to harm, within the data folder; all of them when empty.</param>
