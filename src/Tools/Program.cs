@@ -15,5 +15,6 @@ internal static class Program
         BenchCommand.Create(),
         ServeCommand.Create(),
         OfferArtCommand.Create(),
+        OrdealCommand.Create(),
     }.Run(arguments);
 }
