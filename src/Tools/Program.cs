@@ -14,5 +14,6 @@ internal static class Program
         BenchCommand.Create(),
         ServeCommand.Create(),
         OfferArtCommand.Create(),
+        SoundsCommand.Create(),
     }.Run(arguments);
 }
