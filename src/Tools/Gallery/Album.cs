@@ -20,7 +20,7 @@ internal sealed partial class Album(string galleryFolder, string area)
     public void Save(string name, params Pixels[] views)
     {
         Write(Path.Combine(area, NotForFileNames().Replace(name, "-")), Tile(views, views.Length));
-        _thumbnails.Add(views[0].Resized(CellWidth, views[0].Height * CellWidth / views[0].Width));
+        AddThumbnail(views[0]);
     }
 
     /// <summary>A picture to be sent far and often, so made small at some cost in fidelity.</summary>
@@ -30,20 +30,23 @@ internal sealed partial class Album(string galleryFolder, string area)
         using var image = SKImage.FromPixelCopy(new SKImageInfo(small.Width, small.Height, SKColorType.Rgba8888), small.Rgba);
         using var jpeg = image.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
         Write(Path.Combine(area, name + ".jpg"), jpeg.ToArray());
-        _thumbnails.Add(small.Resized(CellWidth, small.Height * CellWidth / small.Width));
+        AddThumbnail(small);
     }
 
     /// <summary>Frames as one looping picture.</summary>
     public void SaveFilm(string name, IReadOnlyList<Pixels> frames, float secondsPerFrame)
     {
         Write(Path.Combine(area, name + ".gif"), AnimatedGif.Encode(frames, secondsPerFrame));
-        _thumbnails.Add(frames[0].Resized(CellWidth, frames[0].Height * CellWidth / frames[0].Width));
+        AddThumbnail(frames[0]);
     }
 
     public void SaveContactSheet()
     {
         if (Count > 1) Write(area, Tile([.. _thumbnails], Math.Min(Count, SheetWidth / CellWidth)));
     }
+
+    private void AddThumbnail(Pixels picture) =>
+        _thumbnails.Add(picture.Resized(CellWidth, picture.Height * CellWidth / picture.Width));
 
     private static Pixels Tile(Pixels[] tiles, int columns)
     {
