@@ -16,5 +16,6 @@ internal static class Program
         ServeCommand.Create(),
         OfferArtCommand.Create(),
         OrdealCommand.Create(),
+        SoundsCommand.Create(),
     }.Run(arguments);
 }
