@@ -41,8 +41,7 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>From now on this process, and those it starts, open their windows here.</summary>
     public VirtualDisplay Use()
     {
-        Environment.SetEnvironmentVariable(Variable, Name);
-        SetNativeVariable(Variable, Name, overwrite: 1);
+        NativeEnvironment.Set(Variable, Name);
         return this;
     }
 
@@ -53,10 +52,6 @@ internal sealed class VirtualDisplay : IDisposable
         _server.WaitForExit();
         _server.Dispose();
     }
-
-    // .NET keeps its own copy of the environment, which native libraries do not see.
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetNativeVariable(string name, string value, int overwrite);
 
     [DllImport("libc", EntryPoint = "kill")]
     private static extern int Signal(int process, int signal);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace TrigLoom.Desktop;
@@ -10,6 +11,7 @@ public sealed class GameWindow : IDisposable
     public const int StartHeight = 960;
 
     private const int RoomForTitleAndTaskBars = 100;
+    private const int RendererName = 0x1F01; // GL_RENDERER
 
     private readonly FrameRenderer _renderer;
 
@@ -32,6 +34,18 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>How many triangles of meshes the scene's camera last saw.</summary>
     public int Triangles => _renderer.Triangles;
+
+    /// <summary>What draws the frames, as the graphics driver names itself: "llvmpipe" is the software renderer.</summary>
+    public static unsafe string Renderer
+    {
+        get
+        {
+            if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out var library)) return "unknown";
+
+            var name = ((delegate* unmanaged<int, sbyte*>)NativeLibrary.GetExport(library, "glGetString"))(RendererName);
+            return name == null ? "unknown" : new string(name);
+        }
+    }
 
     internal static Vector2 PixelSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 

@@ -27,7 +27,7 @@ public sealed class SimulatedAddressOpener : IAddressOpener
         Later.Call(LeaveAndReturn);
 
         var isSeen = App.Current.Options.UsesWallClock;
-        if (isSeen && (uri.Scheme == StoreScheme || !TryOpenOnDesktop(uri))) Tell(uri);
+        if (isSeen && (uri.Scheme == StoreScheme || !TryOpenOnDesktop(uri))) Tell(uri.Scheme, address);
     }
 
     /// <summary>On a phone the other application comes to the front, and the player comes back from it.</summary>
@@ -51,11 +51,12 @@ public sealed class SimulatedAddressOpener : IAddressOpener
         }
     }
 
-    private static void Tell(Uri uri)
+    /// <summary>Shows the address as it was given: a parsed one may read differently.</summary>
+    private static void Tell(string scheme, string address)
     {
         var canvas = PhoneLook.Open("Simulated application", PhoneLayer.FullScreenAd);
-        var card = canvas.AddDialog(uri.Scheme == StoreScheme ? "Store" : "Another application");
-        card.AddNote("A phone would now open\n" + uri.AbsoluteUri).IsRich = false;
+        var card = canvas.AddDialog(scheme == StoreScheme ? "Store" : "Another application");
+        card.AddNote("A phone would now open\n" + address).IsRich = false;
         card.AddPlainButton("Back to the game", canvas.Close);
     }
 

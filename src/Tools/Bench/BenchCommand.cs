@@ -15,8 +15,11 @@ internal static class BenchCommand
 
     private static int Run()
     {
+        // The budgets are set on the software renderer, which is what a machine without a graphics card draws with.
+        NativeEnvironment.Set("LIBGL_ALWAYS_SOFTWARE", "1");
         using var display = VirtualDisplay.StartIfNeeded();
         using var window = new GameWindow(isForPlayer: false);
+        BenchReport.Note("renderer", GameWindow.Renderer);
         var report = new BenchReport();
         var floor = Timings.Of(GameWindow.ShowNothing).Median;
         report.Add("empty_frame_ms", floor);

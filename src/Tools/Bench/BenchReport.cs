@@ -5,6 +5,9 @@ internal sealed class BenchReport
 {
     public bool IsWithinBudget { get; private set; } = true;
 
+    /// <summary>A fact that the figures depend on, such as what drew them.</summary>
+    public static void Note(string name, string value) => Console.WriteLine($"{name}={value}");
+
     public void Add(string name, double value, double atMost = double.PositiveInfinity)
     {
         Console.WriteLine($"{name}={value:0.##}");

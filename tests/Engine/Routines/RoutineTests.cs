@@ -55,6 +55,21 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal(["nested>", "outer>", "other>", "waiter>", "late<", "late>"], _calls);
     }
 
+    [Fact]
+    public void A_condition_is_asked_at_once_and_then_once_a_frame()
+    {
+        var (asked, open) = (0, false);
+        _host.StartRoutine(Around("now", Wait.Until(() => true)));
+        _host.StartRoutine(Around("later", Wait.Until(() => ++asked > 0 && open)));
+        Assert.Equal(["now<", "now>", "later<"], _calls);
+
+        _app.Step(3);
+        open = true;
+        _app.Step();
+        Assert.Equal(["now<", "now>", "later<", "later>"], _calls);
+        Assert.Equal(5, asked);
+    }
+
     [Theory]
     [InlineData("stop", false)]
     [InlineData("deactivate", false)]
@@ -80,10 +95,14 @@ public sealed class RoutineTests : IDisposable
         _host.After(0, () => throw new InvalidOperationException("routine"));
         Task.FromException(new InvalidOperationException("task")).Forget();
         _host.After(0, () => _calls.Add("next"));
+        Node.Create("faulty").Add<Faulty>();
+        var later = new List<string>();
+        Node.Create("later").Add(new Probe(later));
         _app.Step();
 
         Assert.Equal(["next"], _calls);
-        Assert.Equal(2, _app.App.Log.FaultCount);
+        Assert.Equal(["later:create", "later:enable", "later:start", "later:update", "later:late"], later);
+        Assert.Equal(3, _app.App.Log.FaultCount);
         Assert.Contains(_app.Logged, line => line.Contains("routine") && line.Contains(nameof(RoutineTests)));
     }
 
@@ -115,5 +134,10 @@ public sealed class RoutineTests : IDisposable
         _calls.Add(name + "<");
         yield return wait;
         _calls.Add(name + ">");
+    }
+
+    private sealed class Faulty : Component
+    {
+        protected override void OnUpdate() => throw new InvalidOperationException("update");
     }
 }

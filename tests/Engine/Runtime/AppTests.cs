@@ -20,6 +20,17 @@ public sealed class AppTests
     }
 
     [Fact]
+    public void Two_apps_on_two_threads_in_step_run_as_each_would_alone()
+    {
+        var alone = Play(together: null);
+        using var together = new Barrier(2);
+        var runs = Enumerable.Range(0, 2)
+            .Select(_ => Task.Factory.StartNew(() => Play(together), TaskCreationOptions.LongRunning)).ToArray();
+
+        Assert.All(runs, run => Assert.Equal(alone, run.Result));
+    }
+
+    [Fact]
     public void A_click_quicker_than_a_frame_is_seen_going_down_and_then_up()
     {
         using var app = new TestApp();
@@ -51,5 +62,38 @@ public sealed class AppTests
         for (var i = 0; i < 1000; i++) Log.Info(new string('x', 4000));
 
         Assert.InRange(new DirectoryInfo(app.Folder.Path).GetFiles().Sum(file => file.Length), 1, 1_100_000);
+    }
+
+    /// <summary>A second of frames with a tween, a routine that draws chance and an app-local count, frame by frame.</summary>
+    private static string Play(Barrier? together)
+    {
+        using var app = new TestApp(seed: 3);
+        var (node, draws) = (Node.Create("runner"), new List<int>());
+        node.TweenMoveX(10, 1);
+        node.Add(new Probe([])).StartRoutine(Draw());
+        try
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                together?.SignalAndWait();
+                app.Step();
+                Score.Value++;
+            }
+        }
+        finally
+        {
+            together?.RemoveParticipant(); // So that a failure on one thread cannot leave the other waiting.
+        }
+
+        return $"x={node.Position.X} count={Score.Value} frame={Time.Frame} draws={string.Join(',', draws)}";
+
+        IEnumerator<Wait> Draw()
+        {
+            while (true)
+            {
+                draws.Add(Rng.Range(0, 1000));
+                yield return Wait.NextFrame;
+            }
+        }
     }
 }

@@ -4,13 +4,16 @@ namespace TrigLoom.Engine.Tests;
 
 public sealed class StorageTests
 {
-    [Fact]
-    public void Key_values_reach_the_disk_at_a_focus_loss()
+    [Theory]
+    [InlineData("focus loss")]
+    [InlineData("quit")]
+    public void Key_values_reach_the_disk_at_a_focus_loss_and_at_quit(string moment)
     {
         var first = new TestApp();
         KeyValues.SetInt("count", 3);
         KeyValues.SetFloat("best", float.PositiveInfinity);
-        first.App.LoseFocus();
+        if (moment == "quit") first.App.Quit();
+        else first.App.LoseFocus();
         KeyValues.SetString("unsaved", "lost");
 
         using var second = first.Relaunch();

@@ -1,3 +1,5 @@
+using TrigLoom.Engine.UI;
+
 namespace TrigLoom.Engine.Tests;
 
 public sealed class TweenTests : IDisposable
@@ -96,6 +98,29 @@ public sealed class TweenTests : IDisposable
         _app.Run(1);
         Assert.Equal(["sleeper"], _calls);
         Assert.Equal(1.75f, _node.LocalScale.X, 1e-3f);
+    }
+
+    [Fact]
+    public void Colours_fades_fills_and_values_land_on_their_ends_and_report_each_step()
+    {
+        var canvas = Node.Create("Canvas").AsCanvas();
+        var (tinted, faded) = (canvas.AddBox("Tinted", Color.White), canvas.AddBox("Faded", Color.White));
+        var bar = canvas.AddBox("Bar", Color.White);
+        var panel = canvas.AddBox("Panel", Color.White).AsGroup();
+        var (value, steps) = (0f, 0);
+        tinted.TweenColor(Color.Red, 0.5f);
+        faded.TweenFade(0.2f, 0.5f);
+        bar.TweenFill(0.35f, 0.5f);
+        panel.TweenFade(0, 0.5f);
+        Tweens.Value(null, 0, 10, 0.5f, x => value = x).OnUpdate(() => steps++);
+
+        _app.Run(0.25);
+        Assert.InRange(value, 5, 9.9f);
+        Assert.InRange(panel.Alpha, 0.01f, 0.5f);
+
+        _app.Run(0.5);
+        Assert.Equal((Color.Red, 0.2f, 0.35f, 0f), (tinted.Color, faded.Alpha, bar.FillAmount, panel.Alpha));
+        Assert.Equal((10f, 30), (value, steps));
     }
 
     [Theory]

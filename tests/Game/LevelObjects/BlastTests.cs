@@ -52,5 +52,28 @@ public sealed class BlastTests
         Assert.Equal(Enumerable.Repeat((5f, 1), copies), range.Shots.Select(shot => (shot.Power, shot.BulletMergeCount)));
     }
 
+    [Fact]
+    public void The_turret_splitter_sprays_its_copies_round_and_spins_faster_once_shot()
+    {
+        using var range = new ShootingRange();
+        var turret = range.Put<BulletSeperatorController>(
+            new BulletSeperatorsData { MultiplierType = BulletSeperatorController.MultiplierTypes.x6, TargetTimeScale = 3 });
+        var spin = SpinOver(range, turret.Node.Children[0]);
+        Assert.Equal(20, spin, 0.5f); // Ten degrees each 0.15 s.
+
+        range.StartRun();
+        range.Fire(power: 5);
+        var headings = range.Shots.Select(shot => MathF.Round(MathF.Atan2(shot.Node.Forward.X, shot.Node.Forward.Z), 2));
+        Assert.Equal(6, headings.Distinct().Count());
+        Assert.Equal(3 * spin, SpinOver(range, turret.Node.Children[0]), 0.5f);
+    }
+
+    private static float SpinOver(ShootingRange range, Node turret)
+    {
+        var start = turret.LocalEuler.Y;
+        range.Game.Run(0.3);
+        return Rotations.Delta(start, turret.LocalEuler.Y);
+    }
+
     private static ExplodeBarrelData Barrel() => new() { GateLockAmount = 2, Power = 20, WallPowerAmount = 4 };
 }

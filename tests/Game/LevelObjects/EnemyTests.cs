@@ -40,6 +40,31 @@ public sealed class EnemyTests
         Assert.Equal(0, range.Game.Save.Money);
     }
 
+    [Theory]
+    [InlineData("skill gate", 15, 1)]
+    [InlineData("bullet gate", 13, 7)]
+    [InlineData("bullet box", 13, 5)]
+    public void A_guarded_gate_or_box_is_of_use_only_once_its_guards_are_down(string prize, float gainedRange, float gainedPower)
+    {
+        foreach (var guardsDown in (bool[])[false, true])
+        {
+            using var range = new ShootingRange();
+            EnemyGroupRecord group = prize switch
+            {
+                "skill gate" => new EnemyGateData { GateDatas = { SkillAmount = 20 } },
+                "bullet gate" => new EnemyBulletGateData { BulletGateDatas = { BulletPower = 7 } },
+                _ => new EnemyBulletBoxData { BulletBoxDatas = { BulletAmountOffset = 4 } },
+            };
+            group.EnemyDatas = [Enemy(-1, GuardsZ), Enemy(1, GuardsZ), Enemy(0, GuardsZ, isActive: false)];
+            range.Put<EnemyInteractableController>(group);
+            if (guardsDown) foreach (var x in (float[])[-1, 1]) range.Fire(merge: 3, x: x, z: GuardsZ);
+
+            range.WalkTo();
+            range.Game.Run(0.6);
+            Assert.Equal(guardsDown ? (gainedRange, gainedPower) : (13, 1), (range.Player.Range, range.LoadedPowers.Max()));
+        }
+    }
+
     [Fact]
     public void A_shield_must_fall_first_and_its_bearer_does_not_run()
     {
@@ -60,12 +85,18 @@ public sealed class EnemyTests
         Assert.All(enemies, enemy => Assert.Equal("Idle", enemy._animator.State));
     }
 
-    [Fact]
-    public void A_fallen_carrier_throws_his_block_onto_the_track()
+    [Theory]
+    [InlineData(MovementTypes.Standard)]
+    [InlineData(MovementTypes.Backward)]
+    public void A_fallen_carrier_throws_his_block_onto_the_track(MovementTypes movement)
     {
         using var range = new ShootingRange();
-        var block = range.Put<CollectableController>(
-            new EnemyCollectableData { EnemyDatas = [Enemy(0)], CollectableDatas = { CollectableCount = 50 } });
+        var block = range.Put<CollectableController>(new EnemyCollectableData
+        {
+            EnemyDatas = [Enemy(0)],
+            CollectableDatas = { CollectableCount = 50 },
+            MovementableDatas = { MovementType = movement },
+        });
         range.Fire(merge: 5);
         range.Game.Run(1.1);
         Assert.True(Vector3.Distance(new(0, TrackLayout.BlockHeight, ShootingRange.Z + 4), block.Node.Position) < 0.01f);

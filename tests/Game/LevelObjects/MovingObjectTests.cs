@@ -62,6 +62,27 @@ public sealed class MovingObjectTests
         Assert.Equal(Vector3.Zero, gate.Euler);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(11)]
+    public void Every_swing_holds_its_load_in_the_line_of_fire(int spawnIndex)
+    {
+        using var range = new ShootingRange();
+        range.Put<CylinderCollectableController>(new CylinderData { SpawnIndex = spawnIndex, MaxAngle = 0 });
+        var shot = range.Launch(1, 1, x: 0, z: Z - 4, range: 8);
+        Assert.InRange(range.Game.RunUntil(() => !shot.IsAlive), 0.1, 0.3); // Unstopped, it would fly on for 0.4 s.
+    }
+
     [Fact]
     public void A_swing_sways_to_its_angle_and_leaves_with_its_block_once_that_is_empty()
     {

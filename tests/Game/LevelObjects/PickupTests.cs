@@ -59,6 +59,34 @@ public sealed class PickupTests
         Assert.Equal(99, block.CollectableCount);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_pedestal_shields_a_gate_a_glass_box_or_a_magazine_as_well(int payload)
+    {
+        using var range = new ShootingRange(null, ("Collectable_StaminaForce_Speed", "0"));
+        var pedestal = new PedestalData
+        {
+            PedestalIndex = payload,
+            GlassCollectableData = { LockAmount = 9 },
+            MagazineCollectableData = { BulletCount = 3 },
+        };
+        var carried = range.Put<PedestalCollectable>(pedestal)._collectObject.InChildren<Movementable>();
+        Func<string> state = carried switch
+        {
+            GateGroupController gates => () => gates.InChildren<GateController>()!._skillAmountText.Text,
+            GlassCollectableController glass => () => glass._lockText.Text,
+            MagazineCollectableController magazine => () => NumberText.Plain(magazine._staminaBar.Level),
+            _ => throw new InvalidOperationException($"The pedestal carries {carried}."),
+        };
+        var before = state();
+        range.Fire(power: 50, times: 7);
+        Assert.Equal(before, state());
+        range.Fire(power: 50);
+        Assert.NotEqual(before, state());
+    }
+
     [Fact]
     public void An_aim_target_takes_the_shots_until_it_folds()
     {

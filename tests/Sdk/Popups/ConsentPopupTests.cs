@@ -4,7 +4,7 @@ using TrigLoom.Simulator;
 
 namespace TrigLoom.Sdk.Tests;
 
-/// <summary>The consent gate, played through the SDK's own popups with every adapter registered.</summary>
+/// <summary>The consent gate, played through the SDK's own popups with every adapter, the ads' too, registered.</summary>
 public sealed class ConsentPopupTests
 {
     [Fact]
@@ -33,6 +33,8 @@ public sealed class ConsentPopupTests
         Assert.InRange(leftAt, 2.5, 2.6);
         Assert.Equal(["terms.html", "privacy.html"], game.OpenedAddresses.Select(Path.GetFileName));
         Assert.Equal([false, true], [.. game.AnswersTo("ccpa"), .. game.AnswersTo("gdpr")]);
+        var mediation = game.App.Get<SimulatedMediation>();
+        Assert.Equal((true, true), (mediation.IsSaleForbidden, mediation.HasConsent));
         Assert.All(["/v3/tos/accept", "/v3/vppa/accept"], path => Assert.Single(game.Service.Received.To(path)));
     }
 

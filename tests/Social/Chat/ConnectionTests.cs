@@ -55,7 +55,7 @@ public sealed class ConnectionTests
     }
 
     [Fact]
-    public void When_the_service_is_back_it_rejoins_and_sends_the_queue_in_order()
+    public void When_the_service_is_back_it_rejoins_and_sends_the_queue_in_order_fifty_milliseconds_apart()
     {
         using var game = InTeamChat(out var ann);
         var channel = $"team_{game.Do(TeamManager.GetMyTeamId)}";
@@ -68,8 +68,10 @@ public sealed class ConnectionTests
         game.RunUntil(() => OmbrixChat.ConnectionState == WebSocketState.Connecting);
         game.Settle(() => ann.IsAvailable && ann.New.Count == 1);
         Assert.Equal(["a"], ann.CatchUp().Texts);
-        game.Run(1);
+        int Sent() => game.Logged.Count(line => line.Contains($"Sending new_message to {channel} with ID"));
+        var gaps = new[] { 2, 3 }.Select(count => game.RunUntil(() => Sent() == count, within: 1)).ToList();
 
+        Assert.All(gaps, gap => Assert.Equal(0.05, gap, tolerance: 0.5 / 60));
         Assert.Equal(["a", "b", "c"], ann.CatchUp().Texts);
         Assert.False(OmbrixChat.IsAttemptingReconnection);
     }

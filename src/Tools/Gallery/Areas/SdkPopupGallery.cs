@@ -10,6 +10,9 @@ internal sealed class SdkPopupGallery : IGalleryArea
 {
     private const double SecondsToOpen = 0.6;
 
+    // Naming one kind of popup leaves all the others to the plug-in as well.
+    private const string NativeOnly = """{"remote": {"popup_ui_config": {"tos": false}}}""";
+
     public string Name => "sdk-popups";
 
     public void Photograph(Studio studio)
@@ -32,12 +35,18 @@ internal sealed class SdkPopupGallery : IGalleryArea
         });
         Play(studio, "europe", ShowSettings);
         Play(studio, "offline", ShowNotices);
+        Play(studio, "native-dialogs", ShowNativeDialogs);
+        foreach (var scenario in (string[])["blocked", "update"])
+            Play(studio, scenario, game => Shoot(game), moment: "native", isNative: true);
     }
 
-    private static void Play(Studio studio, string scenario, Action<GalleryGame> play) => studio.Game(
-        scenario,
+    /// <param name="isNative">Whether every popup is left to the plug-in's dialogs.</param>
+    private static void Play(
+        Studio studio, string scenario, Action<GalleryGame> play, string? moment = null, bool isNative = false) => studio.Game(
+        moment is null ? scenario : $"{scenario}-{moment}",
         game =>
         {
+            if (isNative) game.Service.Change(NativeOnly);
             game.App.Start();
             play(game);
         },
@@ -79,6 +88,33 @@ internal sealed class SdkPopupGallery : IGalleryArea
         game.Service.Script("/v3/settings", Fault.Delay(1) with { Status = 500 });
         Shoot(game, "loading", Ombrix.ShowSettingsView);
         Shoot(game, "error", () => game.Run(1));
+    }
+
+    private static void ShowNativeDialogs(GalleryGame game)
+    {
+        foreach (var (question, answer) in ((string, string)[])[
+            ("terms", "Accept"), ("video-privacy", "Accept"), ("ccpa", "Allow"), ("gdpr", "Agree")])
+        {
+            Shoot(game, question);
+            game.Tap(answer);
+        }
+
+        game.RunUntil(() => Scenes.ActiveIndex == GameScenes.Level);
+        Shoot(game, "privacy", Ombrix.ShowSettingsView);
+        Shoot(game, "pin", () => game.Tap("Request My Data"));
+        Shoot(game, "alert", () =>
+        {
+            game.Tap("Go Back");
+            Ombrix.ShowAlertDialog("Purchases paused", "Please write to our support desk.");
+        });
+        Shoot(game, "gift", () =>
+        {
+            game.Tap("OK");
+            OmbrixStorageManager.GetInstance().ShowCollectiblePopUpView("500 coins, with our thanks!", "Claim");
+        });
+        game.Tap("Claim");
+        Http.Gateway.IsConnected = false;
+        Shoot(game, "offline", Ombrix.ShowNetworkOfflineDialog);
     }
 
     private static void ShowNotices(GalleryGame game)
