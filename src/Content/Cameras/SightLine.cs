@@ -5,11 +5,15 @@ namespace TrigLoom.Content;
 /// and aside would otherwise push what it follows up and sideways into the screen's buttons as it pulls back; this way
 /// the character only grows smaller where it stands in the picture.
 /// </summary>
-public sealed class SightLine : Component
+internal sealed class SightLine : Component
 {
+    /// <summary>As long as the camera takes to glide to a new follow offset, so that the two moves keep step.</summary>
+    private const float GlideSeconds = 0.15f;
+
     private VirtualCamera _camera = null!;
     private float _baseZ;
     private Vector3 _baseMount;
+    private float _back;
 
     /// <summary>Takes the camera's offsets as they are now as the ones it was framed with.</summary>
     public static void Keep(VirtualCamera camera) =>
@@ -18,7 +22,7 @@ public sealed class SightLine : Component
     protected override void OnUpdate()
     {
         var sight = Vector3.Transform(Vector3.UnitZ, Node.Rotation * Rotations.FromEuler(-_camera.MountTilt, 0, 0));
-        var back = _camera.FollowOffset.Z - _baseZ;
-        _camera.MountOffset = _baseMount + back / sight.Z * sight.WithZ(0);
+        _back = float.Lerp(_back, _camera.FollowOffset.Z - _baseZ, 1 - MathF.Exp(-Time.Delta / GlideSeconds));
+        _camera.MountOffset = _baseMount + _back / sight.Z * sight.WithZ(0);
     }
 }
