@@ -26,6 +26,7 @@ public static class LevelCameras
         var start = AddView("Start", priority: 1, new(0, 4.47f, -1.83f), pitch: 47.3f, fieldOfView: 56, blendSeconds: 0);
         start.MountOffset += new Vector3(-1.81f, 0, 0);
         start.Node.LocalEuler += new Vector3(0, 21.5f, 0);
+        SightLine.Keep(start);
         return cameras.Add(new CameraController
         {
             _idleCam = start,

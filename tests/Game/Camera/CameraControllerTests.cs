@@ -41,6 +41,19 @@ public sealed class CameraControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_third_hand_backs_the_start_view_away_along_its_line_of_sight()
+    {
+        _app.Run(2);
+        var (before, sight) = (Camera.Main!.Node.Position, Camera.Main.Node.Forward);
+        EventManager.OnGetTripleHand!();
+        _app.Run(2);
+
+        var moved = Camera.Main.Node.Position - before;
+        Assert.True(moved.Length() > 1);
+        Assert.Equal(-1, Vector3.Dot(moved.Normalized(), sight), 3);
+    }
+
+    [Fact]
     public void Overlapping_shakes_spare_the_finish_camera_and_end_still()
     {
         for (var i = 0; i < 3; i++)

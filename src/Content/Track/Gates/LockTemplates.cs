@@ -15,6 +15,8 @@ internal static class LockTemplates
     private const int BrickRows = 4;
     private const int ChunkColumns = 4;
     private const int ChunkRows = 3;
+    private const float ShutterHeight = 1.12f;
+    private const float ShutterZ = -0.3f;
 
     private static readonly Mesh Link = Box(0.26f, 0.17f, 0.06f, 0).Paint(Tone.Slate.Light)
         + Quad(0.14f, 0.06f).Paint(Palette.Ink).At(0, 0, -0.035f);
@@ -49,6 +51,10 @@ internal static class LockTemplates
     private static readonly Mesh Padlock = Box(1.44f, 0.86f, 0.3f, 0.1f).Paint(Tone.Gold.Dark, Tone.Gold.Light)
         + Tube([.. Outlines.Arc(new(0, 0.32f), 0.36f, -20, 200, 6).Select(point => new Vector3(point, 0))], 0.1f)
             .Paint(Tone.Slate.Light);
+
+    // A roller shutter behind the chains, so that the counter of a chained gate reads as shut and not as half hidden.
+    private static readonly Mesh Shutter = Box(Width + 0.2f, ShutterHeight, 0.08f, 0.03f).Paint(Tone.Slate.Dark, Tone.Slate.Main)
+        + Quad(Width, 0.05f).Paint(Tone.Slate.Deep).Row(5, Vector3.UnitY * 0.2f).At(0, 0.04f, -0.045f);
 
     public static readonly Template Wood = new("Planks", holder =>
     {
@@ -104,6 +110,7 @@ internal static class LockTemplates
 
     public static readonly Template Padlocked = new("Chain lock", holder =>
     {
+        holder.AddMesh("Shutter", Shutter, TrackParts.Metal()).At(0, ShutterHeight / 2, ShutterZ);
         var padlock = holder.AddPiece("Padlock", Padlock, TrackParts.Metal()).At(0, 0.48f, Front - 0.16f).Node;
         Node[] chains = [AddChain(-0.85f, 0.86f, -22), AddChain(0.85f, 0.86f, 22), AddChain(0, 0.32f, 0)];
         chains[2].LocalScale = new Vector3(2.1f, 1.3f, 1);

@@ -7,7 +7,7 @@ namespace TrigLoom.Tools;
 /// <summary>Some levels from the start to the finish line, as the bot plays them.</summary>
 internal sealed class LevelGallery : IGalleryArea
 {
-    private static readonly int[] Levels = [1, 10, 16, 31, 400];
+    private static readonly int[] Levels = [1, 10, 16, 31, 50, 200, 400, 500];
 
     public string Name => "levels";
 
