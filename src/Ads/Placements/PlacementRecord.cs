@@ -30,7 +30,10 @@ public abstract class PlacementRecord
 
     private string Tag => GetType().Name;
 
-    public override string ToString() => $"_source: {Source}, adUuid: {adUuid}, _eventType: {EventType}, _result: {(int)Result}";
+    public override string ToString() => $"_source: {Source}, {Outline}";
+
+    /// <summary>The fields that every record logs after its own.</summary>
+    private protected string Outline => $"adUuid: {adUuid}, _eventType: {EventType}, _result: {(int)Result}";
 
     internal static string NewId() => Ulid.NewUlid(new DateTimeOffset(Time.UtcNow.Ticks, TimeSpan.Zero)).ToString();
 

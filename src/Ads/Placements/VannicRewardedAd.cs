@@ -36,7 +36,7 @@ public sealed class VannicRewardedAd : PlacementRecord
 
     private protected override string EventPrefix => "ad_placement_rewarded_ad_";
 
-    public override string ToString() => $"_category: {Category}, _item: {Item}, {base.ToString()}";
+    public override string ToString() => $"_category: {Category}, _source: {Source}, _item: {Item}, {Outline}";
 
     internal static VannicRewardedAd RefreshAd() => new();
 
