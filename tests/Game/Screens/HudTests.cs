@@ -38,6 +38,20 @@ public sealed class HudTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_tutorial_gives_the_shop_back_only_where_the_service_sells(bool isShopOn)
+    {
+        using var game = Arrange(2).WithRemote("Is_Iap_Offers_Active", isShopOn).Launched();
+        Assert.False(game.CanTap("Shop"));
+
+        game.Step();
+        game.Tap("POWER");
+        game.Run(1);
+        Assert.Equal(isShopOn, game.CanTap("Shop"));
+    }
+
+    [Theory]
     [InlineData(22, 0, 0, "0/3", "22.0$", true, false)]
     [InlineData(21.9f, 0, 0, "0/3", "22.0$", false, true)]
     [InlineData(9999, 3, 0, "3/3", "MAX LEVEL", false, false)]

@@ -24,9 +24,11 @@ public sealed partial class InGameUIManager : MonoSingleton<InGameUIManager>
 
     private static RemoteController Tuning => RemoteController.Instance;
 
+    /// <summary>Gives back what the tutorial hid. The shop comes back only if the service sells anything.</summary>
     public void DisableTuto()
     {
-        _shopButton.Active = _tapToStart.Active = true;
+        _shopButton.Active = Tuning.IsIapOffersActive;
+        _tapToStart.Active = true;
         _tutorialPanel.Active = false;
     }
 
