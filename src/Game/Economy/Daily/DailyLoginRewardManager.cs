@@ -38,6 +38,9 @@ public sealed partial class DailyLoginRewardManager : Component
     /// <summary>The day of the streak; 0 until today's login has been processed.</summary>
     public int CurrentDay { get; private set; }
 
+    /// <summary>Today's login waits for the service's clock, so the calendar may still open.</summary>
+    public bool IsWaitingForClock { get; private set; }
+
     private static PersistData Save => PersistData.Instance;
 
     private static bool IsWheelIntroducingItself =>
@@ -77,10 +80,14 @@ public sealed partial class DailyLoginRewardManager : Component
 
     private IEnumerator<Wait> LogInOnServerTime()
     {
+        IsWaitingForClock = true;
         while (VannicTime.Instance is not { IsResultComplete: true }) yield return Wait.NextFrame;
+        IsWaitingForClock = false;
 
         ProcessLogin(DateOnly.FromDateTime(VannicTime.Instance.NowTime(isLocalTime: false)));
-        if (!HasClaimableReward()) yield break;
+
+        // A clock slow enough to let the run start leaves the reward to the next level, rather than cover the run.
+        if (!HasClaimableReward() || GameManager.InstanceOrNull is { IsGameStarted: true }) yield break;
 
         OpenPanel();
         NotifyUIUpdate();
