@@ -20,6 +20,7 @@ public sealed partial class DailyLoginRewardManager : Component
     private static readonly AppLocal<bool> IsSwitchedOn = new(() => RemoteConfig.GetInstance().GetBool("DailyLoginActive", true));
 
     private bool _initStarted;
+    private bool _isWaitingForClock;
 
     public event Action? OnRewardsReset;
 
@@ -38,8 +39,9 @@ public sealed partial class DailyLoginRewardManager : Component
     /// <summary>The day of the streak; 0 until today's login has been processed.</summary>
     public int CurrentDay { get; private set; }
 
-    /// <summary>Today's login waits for the service's clock, so the calendar may still open.</summary>
-    public bool IsWaitingForClock { get; private set; }
+    /// <summary>Today's login waits for the clock, whose answer is on the way or just in: the calendar may yet open.</summary>
+    public bool IsWaitingForClock =>
+        _isWaitingForClock && VannicTime.Instance is { IsAsking: true } or { IsResultComplete: true };
 
     private static PersistData Save => PersistData.Instance;
 
@@ -80,9 +82,9 @@ public sealed partial class DailyLoginRewardManager : Component
 
     private IEnumerator<Wait> LogInOnServerTime()
     {
-        IsWaitingForClock = true;
+        _isWaitingForClock = true;
         while (VannicTime.Instance is not { IsResultComplete: true }) yield return Wait.NextFrame;
-        IsWaitingForClock = false;
+        _isWaitingForClock = false;
 
         ProcessLogin(DateOnly.FromDateTime(VannicTime.Instance.NowTime(isLocalTime: false)));
 
