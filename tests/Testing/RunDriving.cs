@@ -9,7 +9,7 @@ namespace TrigLoom.Testing;
 public static class RunDriving
 {
     /// <summary>A place on the start screen that no button covers.</summary>
-    private static readonly Vector2 OpenTrack = new(Screen.Width / 2f, Screen.Height * 0.42f);
+    public static readonly Vector2 OpenTrack = new(Screen.Width / 2f, Screen.Height * 0.42f);
 
     extension(TestGame)
     {

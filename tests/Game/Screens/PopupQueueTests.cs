@@ -56,6 +56,31 @@ public sealed class PopupQueueTests
     }
 
     [Fact]
+    public void A_tap_while_the_daily_login_waits_for_its_clock_does_not_start_the_run()
+    {
+        using var game = ClosedOfferWithClockHanging();
+        game.TapAt(RunDriving.OpenTrack);
+        Assert.Equal(PlayerController.PlayerStates.Idle, game.State);
+
+        game.Service.Heal();
+        game.WaitAndTap("Close calendar", within: 1);
+        game.Run(1);
+        game.StartRun();
+    }
+
+    [Fact]
+    public void A_clock_that_never_answers_holds_the_start_only_briefly_and_the_calendar_keeps_off_the_run()
+    {
+        using var game = ClosedOfferWithClockHanging();
+        Assert.InRange(game.RunUntil(() => GameManager.Instance.CanGameStart), 2.5, 3.5);
+        game.StartRun();
+
+        game.Service.Heal();
+        game.Run(2);
+        Assert.False(game.CanTap("Claim daily reward"));
+    }
+
+    [Fact]
     public void The_no_ads_offer_waits_for_a_recorded_offer_or_the_daily_login_and_only_the_latest_is_kept()
     {
         var (offers, shown) = (new HeldOffers(), new List<string>());
@@ -106,6 +131,18 @@ public sealed class PopupQueueTests
         game.StartRun();
         Queue.CallAfterRewardedLiveOpsOffer();
         Assert.Equal(["rw_tapped"], Asked(game).Skip(4));
+    }
+
+    /// <summary>The rewarded offer of a level has just been refused, and the calendar is still to come.</summary>
+    private static TestGame ClosedOfferWithClockHanging()
+    {
+        var offers = new HeldOffers();
+        var game = offers.Launch(Arrange(OfferLevel).WithRemote("DailyLoginActive", true).Scripted("/v2/time", Fault.Hang));
+        offers.Answer("session_started_dg", show: false);
+        offers.Answer("session_started", show: false);
+        offers.Answer("level_loaded", show: false);
+        game.WaitAndTap("No thanks", within: 2);
+        return game;
     }
 
     private static TestGame LaunchWithLiveOps(TestGame game)

@@ -6,10 +6,11 @@ namespace TrigLoom.Game;
 /// <summary>Starts the run at the first tap, and leaves the level for the next one or for another try.</summary>
 public sealed class GameManager : MonoSingleton<GameManager>
 {
-    private bool _isGameStarted;
-
-    /// <summary>Given by the popup queue once it is past the server's offers.</summary>
+    /// <summary>Given by the popup queue once it is past the server's offers, and held while its daily login is coming.</summary>
     public bool CanGameStart { get; set; }
+
+    /// <summary>The first tap has started the run.</summary>
+    public bool IsGameStarted { get; private set; }
 
     public bool DisableTapToStart { get; set; }
 
@@ -46,9 +47,9 @@ public sealed class GameManager : MonoSingleton<GameManager>
 
     protected override void OnUpdate()
     {
-        if (!CanGameStart || _isGameStarted || DisableTapToStart || !Input.PointerWentDown || Ui.PointerIsOver) return;
+        if (!CanGameStart || IsGameStarted || DisableTapToStart || !Input.PointerWentDown || Ui.PointerIsOver) return;
 
-        _isGameStarted = true;
+        IsGameStarted = true;
         EventManager.OnGameStart?.Invoke();
     }
 }

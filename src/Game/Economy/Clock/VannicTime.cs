@@ -16,6 +16,9 @@ public sealed class VannicTime : Component
     /// <summary>Also true after a failed request, which leaves this clock on the device's time until the next launch.</summary>
     public bool IsResultComplete { get; private set; }
 
+    /// <summary>The request has gone out, and its answer is still to come.</summary>
+    public bool IsAsking { get; private set; }
+
     public bool IsTestMode => RemoteConfig.GetInstance().GetBool("daily_login_use_local_time", false);
 
     public static void FirstSceneLoading()
@@ -52,7 +55,9 @@ public sealed class VannicTime : Component
         yield return Wait.Until(static () => OmbrixCore.Instance is { sdkIsReady: true });
 
         using var call = Http.Send(new HttpRequest(Endpoints.ServerTime));
+        IsAsking = true;
         yield return call.Finished;
+        IsAsking = false;
 
         _nowDateTime = DateOf(call) ?? Time.UtcNow;
         _requestCompletedTime = Time.Real;

@@ -20,6 +20,7 @@ public sealed partial class DailyLoginRewardManager : Component
     private static readonly AppLocal<bool> IsSwitchedOn = new(() => RemoteConfig.GetInstance().GetBool("DailyLoginActive", true));
 
     private bool _initStarted;
+    private bool _isWaitingForClock;
 
     public event Action? OnRewardsReset;
 
@@ -37,6 +38,10 @@ public sealed partial class DailyLoginRewardManager : Component
 
     /// <summary>The day of the streak; 0 until today's login has been processed.</summary>
     public int CurrentDay { get; private set; }
+
+    /// <summary>Today's login waits for the clock, whose answer is on the way or just in: the calendar may yet open.</summary>
+    public bool IsWaitingForClock =>
+        _isWaitingForClock && VannicTime.Instance is { IsAsking: true } or { IsResultComplete: true };
 
     private static PersistData Save => PersistData.Instance;
 
@@ -77,10 +82,14 @@ public sealed partial class DailyLoginRewardManager : Component
 
     private IEnumerator<Wait> LogInOnServerTime()
     {
+        _isWaitingForClock = true;
         while (VannicTime.Instance is not { IsResultComplete: true }) yield return Wait.NextFrame;
+        _isWaitingForClock = false;
 
         ProcessLogin(DateOnly.FromDateTime(VannicTime.Instance.NowTime(isLocalTime: false)));
-        if (!HasClaimableReward()) yield break;
+
+        // A clock slow enough to let the run start leaves the reward to the next level, rather than cover the run.
+        if (!HasClaimableReward() || GameManager.InstanceOrNull is { IsGameStarted: true }) yield break;
 
         OpenPanel();
         NotifyUIUpdate();

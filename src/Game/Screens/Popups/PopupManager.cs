@@ -6,11 +6,14 @@ namespace TrigLoom.Game;
 
 /// <summary>
 /// Orders the popups at the start of a level: the server's offers, the game's own offer, the daily login, the no-ads offer.
-/// The run can start once the server's offers are out of the way.
+/// The run can start once the server's offers are out of the way, but not while the daily login is still coming.
 /// </summary>
 public sealed class PopupManager : MonoSingleton<PopupManager>, IOfferListener
 {
     private const float OfferShadeAlpha = 0.7f;
+
+    /// <summary>How long the start waits for a daily login whose clock is slow to answer.</summary>
+    private const float LongestDailyLoginWaitSeconds = 3;
 
     internal Template _loadingCanvas = null!;
 
@@ -23,6 +26,7 @@ public sealed class PopupManager : MonoSingleton<PopupManager>, IOfferListener
     private bool _isIAPPopUpPlaying;
     private bool _isLiveOpsReady;
     private bool _isDailyLoginShowing;
+    private bool _isStartHeld;
 
     /// <summary>The server's last answer, which purchases are reported against. It may not have been shown.</summary>
     public OfferData? CurrentOfferData { get; private set; }
@@ -67,7 +71,7 @@ public sealed class PopupManager : MonoSingleton<PopupManager>, IOfferListener
 
     public void ShowQueuedRewardedPopup()
     {
-        GameManager.Instance.CanGameStart = true;
+        GameManager.Instance.CanGameStart = !_isStartHeld;
         ShowOfferOrDailyLogin();
     }
 
@@ -91,7 +95,13 @@ public sealed class PopupManager : MonoSingleton<PopupManager>, IOfferListener
         TriggerDailyLogin();
     }
 
-    public void TriggerDailyLogin() => DailyLoginRewardManager.Instance?.InitDailyLoginReward();
+    public void TriggerDailyLogin()
+    {
+        if (DailyLoginRewardManager.Instance is not { } dailyLogin) return;
+
+        dailyLogin.InitDailyLoginReward();
+        if (dailyLogin.IsWaitingForClock && GameManager.Instance.CanGameStart) StartRoutine(HoldStartFor(dailyLogin));
+    }
 
     public void OnDailyLoginOpened() => _isDailyLoginShowing = true;
 
@@ -184,6 +194,19 @@ public sealed class PopupManager : MonoSingleton<PopupManager>, IOfferListener
 
         _rewardedPopupController.ShowPopup();
         (_isRewardedPopupAvaible, _pendingDailyLogin) = (false, true);
+    }
+
+    /// <summary>
+    /// Nothing covers the track until the calendar opens, so a tap would start the run beneath it. A clock that does not
+    /// answer in time lets the run start, and the calendar then keeps to the next level.
+    /// </summary>
+    private IEnumerator<Wait> HoldStartFor(DailyLoginRewardManager dailyLogin)
+    {
+        var game = GameManager.Instance;
+        var giveUpAt = Time.Real + LongestDailyLoginWaitSeconds;
+        (_isStartHeld, game.CanGameStart) = (true, false);
+        yield return Wait.Until(() => !dailyLogin.IsWaitingForClock || Time.Real >= giveUpAt);
+        (_isStartHeld, game.CanGameStart) = (false, true);
     }
 
     private void ShowPendingNoAdsOffer()
