@@ -33,6 +33,8 @@ install_missing() {
 build_and_run() {
   local project=$1 output
   shift
+  # The first build restores and compiles everything: a silent minute would look like a hang.
+  [ -d "$ROOT/artifacts/bin/$project" ] || echo "Building $project for the first time, which takes a minute or two." >&2
   output=$(dotnet build "$ROOT/src/$project" -c Release -v quiet 2>&1) || fail "$output"
   exec dotnet "$ROOT"/artifacts/bin/"$project"/release_*/"TrigLoom.$project.dll" "$@"
 }

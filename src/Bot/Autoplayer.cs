@@ -4,8 +4,8 @@ using static TrigLoom.Game.PlayerController;
 namespace TrigLoom.Bot;
 
 /// <summary>
-/// Plays a started game as a thrifty player would, who watches no rewarded video and buys nothing. It may look at anything, and
-/// touches nothing but the screen. Every frame goes through the driver, whose owner can so draw or disturb the game meanwhile.
+/// Plays a started game as a thrifty player would, who watches no rewarded video and buys nothing unless told to. It may look at
+/// anything, and touches nothing but the screen. Every frame goes through the driver, whose owner can so draw or disturb the game meanwhile.
 /// </summary>
 public sealed class Autoplayer(AppDriver driver)
 {
@@ -16,6 +16,15 @@ public sealed class Autoplayer(AppDriver driver)
 
     /// <summary>How long the start screen is given to bring up its popups.</summary>
     private const double SettleSeconds = 1;
+
+    private const string MoneyPack = "Money pack 2";
+    private const string Paying = "Please wait...";
+
+    /// <summary>Longer than the store takes to bring up its sheet.</summary>
+    private const double SheetSeconds = 0.5;
+
+    /// <summary>Longer than the SDK waits for a purchase to be verified.</summary>
+    private const double PurchaseSeconds = 70;
 
     private readonly Watchdog _watchdog = new(driver);
     private readonly PopupAnswers _popups = new(driver);
@@ -29,7 +38,11 @@ public sealed class Autoplayer(AppDriver driver)
 
     private static bool IsTrackCovered => Ui.HitTest(OpenTrack) is not null;
 
-    private static bool IsRunning => IsInLevel && PlayerState is not (PlayerStates.Idle or PlayerStates.Finish);
+    private static bool IsOnStartScreen => IsInLevel && PlayerState == PlayerStates.Idle;
+
+    private static bool IsClearToStart => IsOnStartScreen && GameManager.Instance.CanGameStart && !IsTrackCovered;
+
+    internal static bool IsRunning => IsInLevel && PlayerState is not (PlayerStates.Idle or PlayerStates.Finish);
 
     /// <summary>From wherever the game is, through the run and its end screen, until the next level has loaded.</summary>
     /// <exception cref="AutoplayException">The game threw, lacked a resource or got stuck.</exception>
@@ -48,9 +61,8 @@ public sealed class Autoplayer(AppDriver driver)
         var (bought, calm) = (0, 0.0);
         while (!IsRunning && calm < SettleSeconds)
         {
-            var isOnStartScreen = IsInLevel && PlayerState == PlayerStates.Idle;
-            var hasBought = isOnStartScreen && BuyCheapestUpgrade();
-            var isClear = isOnStartScreen && GameManager.Instance.CanGameStart && !IsTrackCovered;
+            var hasBought = IsOnStartScreen && BuyCheapestUpgrade();
+            var isClear = IsClearToStart;
             if (hasBought) bought++;
             else if (!isClear) _popups.Answer();
             calm = isClear && !hasBought ? calm + GlanceSeconds : 0;
@@ -58,6 +70,32 @@ public sealed class Autoplayer(AppDriver driver)
         }
 
         return bought;
+    }
+
+    /// <summary>
+    /// From the first start screen, buys the second money pack again and again, paying on the store's sheet, and buys nothing else.
+    /// </summary>
+    public void BuyMoneyPacks(int count)
+    {
+        driver.App.MakeCurrent();
+        while (!IsClearToStart)
+        {
+            _popups.Answer();
+            Glance();
+        }
+
+        driver.Tap("Shop");
+        driver.WaitAndTap("MONEY", within: 2);
+        for (var bought = 0; bought < count; bought++)
+        {
+            driver.WaitAndTap(MoneyPack, within: 2);
+            driver.Run(SheetSeconds);
+
+            // A purchase that was paid for but never handed over comes without the store's sheet.
+            if (driver.CanTap("Buy")) driver.Tap("Buy");
+            driver.RunUntil(() => !driver.Shows(Paying), within: PurchaseSeconds);
+            _watchdog.Check();
+        }
     }
 
     /// <summary>Starts the run if need be, and plays it until the character stops.</summary>
@@ -79,6 +117,19 @@ public sealed class Autoplayer(AppDriver driver)
 
         pilot.LetGo();
         return report.Finish();
+    }
+
+    /// <summary>Taps the track at every chance until the run has started, as an eager player would.</summary>
+    public void TapUntilRunning()
+    {
+        driver.App.MakeCurrent();
+        while (!IsRunning)
+        {
+            if (IsTrackCovered) _popups.Answer();
+            else driver.TapAt(OpenTrack);
+            driver.Step();
+            _watchdog.Check();
+        }
     }
 
     /// <summary>Answers what follows a run, until the scene has gone.</summary>

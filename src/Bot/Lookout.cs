@@ -27,7 +27,7 @@ internal readonly record struct Sight(float X, float HalfWidth, float Distance, 
 /// <summary>Sizes up what is within the guns' range, as a player does at a glance.</summary>
 internal sealed class Lookout(PlayerController player)
 {
-    /// <summary>Shots pass coins, pads and obstacles, so these matter only once they are this near.</summary>
+    /// <summary>Shots pass coins, pads and obstacles, so these matter only once they are this near the hands.</summary>
     private const float Underfoot = 3.6f;
 
     private const float OtherFloor = 3.2f;
@@ -50,7 +50,7 @@ internal sealed class Lookout(PlayerController player)
     public List<Sight> Look()
     {
         _sights.Clear();
-        var eye = player.Node.Position;
+        var (eye, reach) = (player.Node.Position, Reach);
         foreach (var (thing, trigger) in _things)
         {
             if (!thing.IsAlive || !trigger.IsRunning || thing.IsSpent) continue;
@@ -58,13 +58,25 @@ internal sealed class Lookout(PlayerController player)
             var offset = thing.Node.Position - eye;
             if (offset.Z < -0.5f || offset.Z > player.Range + 1 || Math.Abs(offset.Y) > OtherFloor) continue;
 
-            if (thing is GateGroupController) LookAtGates(thing.Node, offset.Z);
-            else if (WorthOf(thing, offset.Z) is var worth and not 0)
-                _sights.Add(new(thing.Node.Position.X, trigger.Bounds.Size.X / 2, offset.Z, worth));
+            if (thing is GateGroupController)
+            {
+                LookAtGates(thing.Node, offset.Z);
+                continue;
+            }
+
+            var distance = MeetsTheHands(thing) ? offset.Z - reach : offset.Z;
+            if (WorthOf(thing, distance) is var worth and not 0)
+                _sights.Add(new(thing.Node.Position.X, trigger.Bounds.Size.X / 2, distance, worth));
         }
 
         return _sights;
     }
+
+    /// <summary>How far ahead of the character the hands meet what stands on the track. It moves with the gun.</summary>
+    private float Reach => player.Hands[0]._hitBox is { } box ? box.Center.Z + box.Size.Z / 2 : 0;
+
+    private static bool MeetsTheHands(TrackObject thing) =>
+        thing is ObstacleController or CollectMoneyController or JumpingController or PortalController;
 
     private static float WorthOf(TrackObject thing, float distance) => thing switch
     {

@@ -17,14 +17,20 @@ internal sealed class Watchdog(AppDriver driver)
     public void Check()
     {
         var app = driver.App;
-        if (app.Log.FirstFaults is [var fault, ..]) throw new AutoplayException($"The game threw: {fault.Message}", fault);
-        if (app.Resources.Missing.FirstOrDefault() is { } name)
-            throw new AutoplayException($"The resource \"{name}\" is missing.");
+        CheckHealth(app);
         if (app.IsQuitRequested) throw new AutoplayException("The game asked to quit.");
 
         if (HasProgressed() || _lastProgress is null) _lastProgress = app.Clock.Unscaled;
         if (app.Clock.Unscaled - _lastProgress > PatienceSeconds)
             throw new AutoplayException($"No progress for {PatienceSeconds} s. Buttons: {string.Join(", ", driver.Buttons())}.");
+    }
+
+    /// <exception cref="AutoplayException">The game has thrown, or lacks a resource.</exception>
+    public static void CheckHealth(App app)
+    {
+        if (app.Log.FirstFaults is [var fault, ..]) throw new AutoplayException($"The game threw: {fault.Message}", fault);
+        if (app.Resources.Missing.FirstOrDefault() is { } name)
+            throw new AutoplayException($"The resource \"{name}\" is missing.");
     }
 
     private bool HasProgressed()

@@ -11,6 +11,8 @@ public static class ContentLibrary
         app.Stage.Define(0, FirstScene.Build);
         app.Stage.Define(GameScenes.Loader, LoaderScene.Build);
         app.Stage.Define(GameScenes.Level, LevelScene.Build);
+
+        // The level scene asks for it by name, but all that a level needs is built into the level scene itself.
         app.Stage.Define(GameScenes.Additive, _ => { });
 
         CharacterResources.Install(app.Resources);

@@ -16,7 +16,7 @@ public sealed class ServiceLink : IDisposable
     /// <exception cref="StartupException">The settings or the scenario cannot be used.</exception>
     internal ServiceLink(App app, HostOptions options)
     {
-        var settings = SettingsFile.LoadOrCreate(options.App.DataFolder);
+        var settings = SettingsFile.LoadOrCreate(options.App.DataFolder, line => app.Log.Write(LogLevel.Error, line));
         _app = app;
         _ownsService = options is { ServiceUrl: null, SharedService: null };
         _service = _ownsService ? CreateService(options) : options.SharedService;
@@ -78,5 +78,10 @@ public sealed class ServiceLink : IDisposable
         Http.Gateway.IsHeldByServer = trace => service.Held.Any(request => request.Header(HttpGateway.TraceHeader) == trace);
     }
 
-    private void Report(Exception error) => _app.Post(() => ExceptionDispatchInfo.Throw(error));
+    /// <summary>A disk that cannot be written leaves the game as it would be without a network: it plays on, and says why.</summary>
+    private void Report(Exception error) => _app.Post(() =>
+    {
+        if (LocalService.IsDiskTrouble(error)) Log.Error($"The local service cannot store anything: {error.Message}");
+        else ExceptionDispatchInfo.Throw(error);
+    });
 }

@@ -44,10 +44,16 @@ public sealed record SettingsFile
 
     internal GameCredentials Credentials => new(GameId, GameSecret);
 
-    /// <summary>At first start, makes the file with a new id and secret.</summary>
-    /// <exception cref="StartupException">The file cannot be used. It is left as it is.</exception>
-    public static SettingsFile LoadOrCreate(string folder) => Guarded(folder, path =>
+    /// <summary>
+    /// At first start, makes the file with a new id and secret. A file that is not whole JSON, as a full disk or a crash of the
+    /// machine may leave it, is set aside and made anew, and <paramref name="report"/> is told.
+    /// </summary>
+    /// <exception cref="StartupException">
+    /// The file cannot be read, or holds values that cannot be used, as a mistaken edit may leave it. It is left as it is.
+    /// </exception>
+    public static SettingsFile LoadOrCreate(string folder, Action<string>? report = null) => Guarded(folder, path =>
     {
+        if (File.Exists(path) && !Json.IsWhole(File.ReadAllBytes(path))) SetAside(path, report ?? Console.Error.WriteLine);
         if (!File.Exists(path)) return Invent().Write(path);
 
         var settings = Json.ReadRequired<SettingsFile>(File.ReadAllText(path), Format);
@@ -113,6 +119,14 @@ public sealed record SettingsFile
         var (id, secret) = GameCredentials.Create();
         var sdk = JsonSerializer.SerializeToNode(partners, Format)!.AsObject();
         return new SettingsFile { GameId = id, GameSecret = secret, Sdk = sdk };
+    }
+
+
+    private static void SetAside(string path, Action<string> report)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+        File.Move(path, aside);
+        report($"The settings in {path} are damaged, are kept as {Path.GetFileName(aside)} and are made anew.");
     }
 
     private static SettingsFile Guarded(string folder, Func<string, SettingsFile> use)

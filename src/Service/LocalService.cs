@@ -1,11 +1,17 @@
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.Data.Sqlite;
 
 namespace TrigLoom.Service;
 
 /// <summary>The stand-in for the publisher's service: real HTTP on loopback, with its state in SQLite.</summary>
 public sealed class LocalService : IDisposable
 {
+    private const int ReadOnly = 8;
+    private const int InputOutput = 10;
+    private const int Full = 13;
+    private const int CannotOpen = 14;
+
     private readonly Backend _backend;
     private readonly Faults _faults;
     private Socket _socket;
@@ -75,8 +81,16 @@ public sealed class LocalService : IDisposable
     /// <summary>Spoils the next <paramref name="times"/> requests to a path; a closing "*" matches any rest.</summary>
     public void Script(string path, Fault fault, int times = int.MaxValue) => _faults.Add(path, fault, times);
 
+    /// <summary>As the other, but <paramref name="choose"/> picks each request's fault as it arrives; null lets it through.</summary>
+    public void Script(string path, Func<ReceivedRequest, Fault?> choose, int times = int.MaxValue) =>
+        _faults.Add(path, choose, times);
+
     /// <summary>Forgets what was scripted, and lets the held requests go on to their answers.</summary>
     public void Heal() => _faults.Clear();
+
+    /// <summary>Whether a failure comes from a disk that is full, read-only or failing, so that nothing could be stored.</summary>
+    public static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException
+        or SqliteException { SqliteErrorCode: ReadOnly or InputOutput or Full or CannotOpen };
 
     public void Dispose()
     {

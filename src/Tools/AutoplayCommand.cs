@@ -17,13 +17,21 @@ internal static class AutoplayCommand
         var data =
             new Option<string>("--data") { Description = "Play on this folder's save, not on a new one.", HelpName = "DIR" };
         var straight = new Option<bool>("--no-steering") { Description = "Run down the middle, for comparison." };
-        var command =
-            new Command("autoplay", "A bot plays by the pointer alone.") { levels, from, seed, scenario, data, straight };
+        var buys = new Option<int>("--buy")
+        {
+            Description = "First buy the second money pack this many times, paying on the simulated store's sheet.",
+            HelpName = "N",
+        };
+        var command = new Command("autoplay", "A bot plays by the pointer alone.")
+        {
+            levels, from, seed, scenario, data, straight, buys,
+        };
         command.SetAction(given => Run(
             new Plan(given.GetValue(levels), given.GetValue(from), given.GetValue(seed), !given.GetValue(straight))
             {
                 Scenario = given.GetValue(scenario) ?? HostOptions.DefaultScenario,
                 DataFolder = given.GetValue(data),
+                MoneyPacks = given.GetValue(buys),
             },
             Console.Out));
         return command;
@@ -56,6 +64,12 @@ internal static class AutoplayCommand
         var (finished, errors) = (0, 0);
         try
         {
+            if (plan.MoneyPacks > 0)
+            {
+                bot.BuyMoneyPacks(plan.MoneyPacks);
+                output.WriteLine($"money_packs={plan.MoneyPacks}");
+            }
+
             for (; finished < plan.Levels; finished++) output.WriteLine(bot.PlayLevel());
             app.Close();
         }
@@ -78,7 +92,10 @@ internal static class AutoplayCommand
 
         public string? DataFolder { get; init; }
 
+        public int MoneyPacks { get; init; }
+
         public override string ToString() => $"autoplay --levels {Levels} --seed {Seed} --scenario {Scenario}"
-            + (From is null ? "" : $" --from {From}") + (Steers ? "" : " --no-steering");
+            + (From is null ? "" : $" --from {From}") + (Steers ? "" : " --no-steering")
+            + (MoneyPacks == 0 ? "" : $" --buy {MoneyPacks}");
     }
 }

@@ -10,9 +10,12 @@ internal static class Program
     {
         LevelsCommand.Create(),
         AutoplayCommand.Create(),
+        MonkeyCommand.Create(),
         GalleryCommand.Create(),
         BenchCommand.Create(),
         ServeCommand.Create(),
         OfferArtCommand.Create(),
+        OrdealCommand.Create(),
+        SoundsCommand.Create(),
     }.Run(arguments);
 }

@@ -113,6 +113,26 @@ public sealed class EndpointTests
         Assert.Equal((verified, price), (answer["verified"], answer["usd_price"]));
     }
 
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("noise")]
+    public async Task A_damaged_database_is_kept_aside_and_the_service_starts_afresh(string damage)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var file = Path.Combine(folder.FullName, "service.db");
+        using (var peer = new ServiceUnderTest(configure: options => options with { DatabaseFile = file }))
+            for (var i = 0; i < 200; i++) await peer.Post("/v3/event", new { order = i, padding = new string('x', 200) });
+        var whole = await File.ReadAllBytesAsync(file);
+        byte[] damaged = damage == "cut" ? whole[..(whole.Length / 2)] : [.. whole.Select((_, i) => (byte)(i * 7))];
+        await File.WriteAllBytesAsync(file, damaged);
+
+        using (var peer = new ServiceUnderTest(configure: options => options with { DatabaseFile = file }))
+            Assert.Equal("", (await peer.Post("/v3/storage/download", new { user_id = "any" }))["storage_data"]);
+
+        Assert.Equal(damaged, await File.ReadAllBytesAsync(file + ".damaged-1"));
+        folder.Delete(recursive: true);
+    }
+
     [Fact]
     public async Task What_is_stored_outlasts_the_process_and_stays_bounded()
     {

@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.NetworkInformation;
+using System.Net.Sockets;
 using static TrigLoom.Service.Tests.ServiceUnderTest;
 
 namespace TrigLoom.Service.Tests;
@@ -79,5 +82,22 @@ public sealed class GateTests
         Assert.Equal(500, (await peer.Post("/v3/storage/download")).Status);
         Assert.True(peer.Failures.TryDequeue(out var failure));
         Assert.Contains("storage", failure.Message);
+    }
+
+    [Fact]
+    public async Task Only_this_machine_can_reach_the_service()
+    {
+        using var peer = new ServiceUnderTest();
+        var outward = NetworkInterface.GetAllNetworkInterfaces()
+            .Where(card => card.OperationalStatus == OperationalStatus.Up)
+            .SelectMany(card => card.GetIPProperties().UnicastAddresses).Select(unicast => unicast.Address)
+            .Where(address => address.AddressFamily == AddressFamily.InterNetwork && !IPAddress.IsLoopback(address));
+
+        using (var near = new TcpClient()) await near.ConnectAsync(IPAddress.Loopback, peer.Service.Port);
+        foreach (var address in outward)
+        {
+            using var far = new TcpClient();
+            await Assert.ThrowsAsync<SocketException>(() => far.ConnectAsync(address, peer.Service.Port));
+        }
     }
 }

@@ -11,14 +11,14 @@ public static class ThemeMotion
 
     extension<T>(T widget) where T : Widget
     {
-        /// <summary>Springs to full size whenever it is shown.</summary>
-        public T PoppingIn(float delay = 0) => widget.Moving(() =>
+        /// <summary>Springs to full size whenever it is shown, and fades out whenever it is hidden.</summary>
+        public T PoppingIn(float delay = 0) => widget.FadingOut().Moving(() =>
             widget.Scaled(PopStartScale).Node.TweenScale(1, PopSeconds).Eased(Ease.OutBack).Delayed(delay));
 
-        /// <summary>Fades in, with all below it, whenever it is shown.</summary>
+        /// <summary>Fades in, with all below it, whenever it is shown, and fades out whenever it is hidden.</summary>
         public T FadingIn(float delay = 0)
         {
-            var group = widget.AsGroup();
+            var group = widget.FadingOut().AsGroup();
             return widget.Moving(() => group.With(_ => group.Alpha = 0).TweenFade(1, FadeSeconds).Delayed(delay));
         }
 
@@ -30,6 +30,8 @@ public static class ThemeMotion
         public T Spinning(float secondsPerTurn) => widget.Moving(() => Tweens
             .Value(widget, 0, -360, secondsPerTurn, degrees => widget.Node.LocalEuler = new Vector3(0, 0, degrees))
             .Eased(Ease.Linear).Loops(Tween.Forever));
+
+        private T FadingOut() => widget.With(_ => widget.AsGroup().FadeOutSeconds = FadeSeconds);
 
         private T Moving(Func<Tween> start) => widget.With(_ => widget.Node.Add(new WhileShown(start)));
     }

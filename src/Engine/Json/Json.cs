@@ -50,6 +50,20 @@ public static class Json
     public static T ReadRequired<T>(string? text, JsonSerializerOptions? options = null) where T : class =>
         Read<T>(text, options) ?? throw new JsonException("The text holds no value.");
 
+    /// <summary>Whether the bytes hold one JSON value and nothing else, whatever its shape: not torn, cut short or noise.</summary>
+    public static bool IsWhole(byte[] utf8)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(utf8, new JsonDocumentOptions { AllowTrailingCommas = true });
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Replaces the members of <paramref name="target"/> that the text names. Bad text changes none.</summary>
     public static void Fill(object target, string text, JsonSerializerOptions? options = null)
     {

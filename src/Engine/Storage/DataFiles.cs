@@ -53,20 +53,31 @@ public static class DataFiles
         }
     }
 
-    /// <summary>Replaces the file whole or not at all, making its folder if need be.</summary>
+    /// <summary>
+    /// Replaces the file whole or not at all, making its folder if need be. On a full or read-only disk the earlier file stays
+    /// as it was, and no part of the new one is left taking room.
+    /// </summary>
     public static bool WriteBytes(string name, byte[] bytes) => Attempt("write", name, path =>
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
 
         // Named apart from the target, whose own name may already be as long as a name can be.
         var temporary = Path.Combine(Path.GetDirectoryName(path)!, $".writing-{Environment.CurrentManagedThreadId}.tmp");
-        using (var file = new FileStream(temporary, FileMode.Create))
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: App.Current.Options.UsesWallClock);
-        }
+            using (var file = new FileStream(temporary, FileMode.Create))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: App.Current.Options.UsesWallClock);
+            }
 
-        File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (IOException)
+        {
+            if (File.Exists(temporary)) File.Delete(temporary);
+            throw;
+        }
     });
 
     /// <inheritdoc cref="WriteBytes"/>

@@ -13,4 +13,10 @@ public sealed class Group : Widget
 
     /// <summary>When false, taps fall through to what lies behind.</summary>
     public bool TakesTaps { get; set; } = true;
+
+    /// <summary>
+    /// Over how many seconds its last look fades away once it is hidden or gone, on unscaled time; 0 is at once. The look only
+    /// shows: it takes no taps, and the node is as hidden as before.
+    /// </summary>
+    public float FadeOutSeconds { get; set; }
 }

@@ -3,13 +3,14 @@ namespace TrigLoom.Platform;
 /// <summary>A tab of the phone's own browser, laid over the game. The game sees neither its addresses nor its messages.</summary>
 public interface ICustomTab
 {
-    event Action? NavigationStarted;
+    event Action<ICustomTab>? NavigationStarted;
 
-    event Action? NavigationFinished;
+    event Action<ICustomTab>? NavigationFinished;
 
-    event Action? NavigationFailed;
+    event Action<ICustomTab>? NavigationFailed;
 
-    event Action? Closed;
+    /// <summary>The player has closed it, or it was dismissed.</summary>
+    event Action<ICustomTab>? Closed;
 
     void Show(CustomTabLook look);
 
@@ -19,13 +20,29 @@ public interface ICustomTab
     void Invalidate();
 }
 
+public enum TabColorScheme
+{
+    System,
+    Light,
+    Dark,
+}
+
+/// <summary>Whether the player may drag a tab of a given height to another.</summary>
+public enum TabResize
+{
+    Default,
+    Resizable,
+    Fixed,
+}
+
 public sealed record CustomTabLook
 {
-    /// <summary>Otherwise it follows the system's colour scheme.</summary>
-    public bool IsLight { get; init; }
+    public TabColorScheme ColorScheme { get; init; }
 
-    /// <summary>In pixels, for a sheet that cannot be dragged; 0 is the full height.</summary>
-    public int FixedHeight { get; init; }
+    /// <summary>In pixels; 0 is the full height.</summary>
+    public int InitialHeight { get; init; }
+
+    public TabResize Resize { get; init; }
 
     public bool HasBookmarksButton { get; init; }
 

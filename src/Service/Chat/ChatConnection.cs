@@ -4,8 +4,8 @@ using System.Threading.Channels;
 
 namespace TrigLoom.Service;
 
-/// <summary>One player's socket: whole text frames in, and a queue of frames out.</summary>
-internal sealed class ChatConnection(WebSocket socket, string socialId)
+/// <summary>One player's socket: whole text frames in, and a queue of frames out, which a test may spoil.</summary>
+internal sealed class ChatConnection(WebSocket socket, string socialId, Func<byte[], byte[]>? spoil = null)
 {
     private const int MaxFrameBytes = 16 * 1024;
     private const int MaxQueuedFrames = 1000;
@@ -62,7 +62,10 @@ internal sealed class ChatConnection(WebSocket socket, string socialId)
     private async Task Write(CancellationToken aborted)
     {
         await foreach (var frame in _outbox.Reader.ReadAllAsync(aborted))
-            await socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, endOfMessage: true, aborted);
+        {
+            var bytes = Encoding.UTF8.GetBytes(frame);
+            await socket.SendAsync(spoil?.Invoke(bytes) ?? bytes, WebSocketMessageType.Text, endOfMessage: true, aborted);
+        }
         await socket.CloseAsync(_farewell, null, aborted);
     }
 }

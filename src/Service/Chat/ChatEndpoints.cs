@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace TrigLoom.Service;
 
@@ -29,7 +30,8 @@ internal sealed class ChatEndpoints(Backend backend, Community community, ChatLo
         }
 
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
-        var connection = new ChatConnection(socket, player.SocialId);
+        var spoil = context.Features.GetRequiredFeature<ReceivedRequest>().SpoilsFrames;
+        var connection = new ChatConnection(socket, player.SocialId, spoil);
         Hub.Add(connection);
         await connection.Run(text => Receive(connection, text), context.RequestAborted);
         Hub.Remove(connection);

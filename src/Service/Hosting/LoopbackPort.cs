@@ -10,8 +10,10 @@ internal static class LoopbackPort
 
     public static int Of(Socket socket) => ((IPEndPoint)socket.LocalEndPoint!).Port;
 
+    /// <summary>Takes the port if it is free, and any free one if not, or if there is no such port.</summary>
     public static Socket BindPreferring(int port)
     {
+        if (port is < IPEndPoint.MinPort or > IPEndPoint.MaxPort) port = AnyFree;
         try
         {
             return Bind(port);

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Serialization;
 
 namespace TrigLoom.Service;
 
@@ -25,10 +26,20 @@ public sealed record Fault
 
     public bool Drops { get; init; }
 
+    /// <summary>Rewrites the body of the answer that the request would have had, or each frame that a socket sends.</summary>
+    [JsonIgnore]
+    public Func<byte[], byte[]>? Spoils { get; init; }
+
     internal Reply? Reply => Status is { } status ? new Reply(status, Bytes ?? Encoding.UTF8.GetBytes(Body ?? "")) : null;
 
     /// <summary>Gives this answer in place of handling the request.</summary>
     public static Fault Answer(int status, string body = "") => new() { Status = status, Body = body };
 
     public static Fault Delay(double seconds) => new() { DelaySeconds = seconds };
+
+    /// <summary>
+    /// Handles the request as usual, and gives the body that <paramref name="spoil"/> makes of its answer, if it has one. On
+    /// a socket, it spoils each frame that the service sends.
+    /// </summary>
+    public static Fault Spoiled(Func<byte[], byte[]> spoil) => new() { Spoils = spoil };
 }

@@ -24,9 +24,11 @@ internal sealed class Faults
         }
     }
 
-    public void Add(string pattern, Fault fault, int times)
+    public void Add(string pattern, Fault fault, int times) => Add(pattern, _ => fault, times);
+
+    public void Add(string pattern, Func<ReceivedRequest, Fault?> choose, int times)
     {
-        lock (_gate) _rules.Add(new Rule(pattern, fault) { TimesLeft = times });
+        lock (_gate) _rules.Add(new Rule(pattern, choose) { TimesLeft = times });
     }
 
     public void Clear()
@@ -37,31 +39,60 @@ internal sealed class Faults
 
     public async Task Apply(HttpContext context, ReceivedRequest request, RequestDelegate next)
     {
-        var fault = Take(request.Path);
+        var fault = Take(request);
         if (fault is { Hangs: true } or { DelaySeconds: > 0 }) await Wait(request, fault, context.RequestAborted);
 
         request.IsDropped = fault is { Drops: true };
         if (request.IsDropped) context.Abort();
         else if (fault?.Reply is { } reply) await reply.Send(context.Response);
-        else await next(context);
+        else if (fault?.Spoils is not { } spoil) await next(context);
+        else if (context.WebSockets.IsWebSocketRequest) await Accept(context, next, request, spoil);
+        else await Spoil(context, next, spoil);
+    }
+
+    private static Task Accept(HttpContext context, RequestDelegate next, ReceivedRequest request, Func<byte[], byte[]> spoil)
+    {
+        request.SpoilsFrames = spoil;
+        return next(context);
+    }
+
+    private static async Task Spoil(HttpContext context, RequestDelegate next, Func<byte[], byte[]> spoil)
+    {
+        var (response, answer) = (context.Response, new MemoryStream());
+        var wire = response.Body;
+        response.Body = answer;
+        try
+        {
+            await next(context);
+        }
+        finally
+        {
+            response.Body = wire;
+        }
+
+        if (answer.Length == 0) return;
+
+        var body = spoil(answer.ToArray());
+        response.ContentLength = body.Length;
+        await wire.WriteAsync(body, context.RequestAborted);
     }
 
     private static bool Matches(string pattern, string path) =>
         pattern.EndsWith('*') ? path.StartsWith(pattern[..^1], StringComparison.Ordinal) : path == pattern;
 
     /// <summary>The latest script wins, and any script wins over the scenario.</summary>
-    private Fault? Take(string path)
+    private Fault? Take(ReceivedRequest request)
     {
         lock (_gate)
         {
-            if (_rules.FindLast(rule => rule.TimesLeft > 0 && Matches(rule.Pattern, path)) is { } scripted)
+            if (_rules.FindLast(rule => rule.TimesLeft > 0 && Matches(rule.Pattern, request.Path)) is { } scripted)
             {
                 scripted.TimesLeft--;
-                return scripted.Fault;
+                return scripted.Choose(request);
             }
         }
 
-        return _backend.Section<Dictionary<string, Fault?>>("faults").LastOrDefault(rule => Matches(rule.Key, path)).Value;
+        return _backend.Section<Dictionary<string, Fault?>>("faults").LastOrDefault(rule => Matches(rule.Key, request.Path)).Value;
     }
 
     private async Task Wait(ReceivedRequest request, Fault fault, CancellationToken aborted)
@@ -96,7 +127,7 @@ internal sealed class Faults
         }
     }
 
-    private sealed record Rule(string Pattern, Fault Fault)
+    private sealed record Rule(string Pattern, Func<ReceivedRequest, Fault?> Choose)
     {
         public int TimesLeft { get; set; }
     }

@@ -39,6 +39,9 @@ public sealed class ReceivedRequest
 
     internal bool IsDropped { get; set; }
 
+    /// <summary>What spoils each frame that the service sends, when the request opens a socket.</summary>
+    internal Func<byte[], byte[]>? SpoilsFrames { get; set; }
+
     public string? Header(string name) => _headers.GetValueOrDefault(name);
 
     /// <summary>An event's parameter, from whichever numbered slot holds it; null when there is none of that name.</summary>

@@ -7,6 +7,11 @@ namespace TrigLoom.Service;
 /// <summary>The service's one SQLite connection. Statements are interpolated strings whose values become parameters.</summary>
 internal sealed class Database(string? file) : IDisposable
 {
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
+    private static readonly string[] Journals = ["-wal", "-shm"];
+
     private readonly Lock _gate = new();
     private readonly Lazy<SqliteConnection> _connection = new(() => Open(file));
     private readonly List<Action> _afterCommit = [];
@@ -72,14 +77,41 @@ internal sealed class Database(string? file) : IDisposable
         }
     }
 
+    /// <summary>A file that is not a whole database is set aside, with its journal, and the service starts afresh.</summary>
     private static SqliteConnection Open(string? file)
+    {
+        try
+        {
+            return Connect(file);
+        }
+        catch (SqliteException damage) when (file is not null && damage.SqliteErrorCode is NotADatabase or Corrupt)
+        {
+            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !File.Exists(name));
+            foreach (var journal in Journals) if (File.Exists(file + journal)) File.Move(file + journal, aside + journal);
+            File.Move(file, aside);
+            Console.Error.WriteLine($"The database {file} is damaged ({damage.Message}), is kept as {aside} and starts afresh.");
+            return Connect(file);
+        }
+    }
+
+    private static SqliteConnection Connect(string? file)
     {
         var settings = new SqliteConnectionStringBuilder { DataSource = file ?? ":memory:", Pooling = false, ForeignKeys = true };
         var connection = new SqliteConnection(settings.ToString());
-        connection.Open();
-        using var command = new SqliteCommand("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL", connection);
-        command.ExecuteNonQuery();
-        return connection;
+        try
+        {
+            connection.Open();
+            using var command = new SqliteCommand("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL", connection);
+            command.ExecuteNonQuery();
+            using var check = new SqliteCommand("PRAGMA quick_check", connection);
+            if (check.ExecuteScalar() is not "ok") throw new SqliteException("It fails its check.", Corrupt);
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
     }
 
     private SqliteCommand Command(FormattableString sql)

@@ -13,6 +13,7 @@ internal static class CheckoutPages
     public const string SuccessPath = "/checkout-completed-successfully";
 
     private const string ReturnPath = "/store-return";
+    private const string ShopName = "Trig Loom web shop";
 
     public static Reply Paid { get; } = Page("Thank you!", "<p>Your purchase is on its way to the game.</p>", "checkout_success");
 
@@ -28,11 +29,14 @@ internal static class CheckoutPages
         routes.Get("/pages/redirect", Redirect);
     }
 
-    public static Reply Sheet(CheckoutVisit visit, string productId, double price) => Page(
-        "Trig Loom web shop",
+    public static Reply Sheet(CheckoutVisit visit, string productId, double price) => Document(
+        ShopName,
+        visit.IsSheet ? "sheet" : "page",
         $"""
+        {(visit.HidesHeader ? "" : $"<h1>{ShopName}</h1>")}
+        <h2>Your order</h2>
         <p>{Line(productId, price)}</p>
-        <form method="post" action="{visit.Pay}"><button>Pay now</button></form>
+        <form method="post" action="{HtmlEncode(visit.Pay)}"><button>Pay now</button></form>
         <a href="{visit.Wallet}" target="_blank">Pay with a wallet</a>
         <a href="{visit.Terms}" target="_blank">Terms of sale</a>
         <a href="{visit.Help}" target="_blank">Help</a>
@@ -46,6 +50,7 @@ internal static class CheckoutPages
         $"""
         <p>{Line(productId, price)}</p>
         <form method="post" action="{HtmlEncode(visit.PayFromWallet)}"><button>Approve</button></form>
+        <a href="{HtmlEncode(visit.BackToShop)}">Cancel and return to the shop</a>
         """);
 
     private static string Line(string productId, double price) =>
@@ -62,11 +67,14 @@ internal static class CheckoutPages
                 : throw Refusal.BadRequest("No such destination");
     }
 
-    private static Reply Page(string heading, string body, params string[] statuses) => Reply.Page($"""
+    private static Reply Page(string heading, string body, params string[] statuses) =>
+        Document(heading, "page", $"<h1>{heading}</h1>{body}", statuses);
+
+    private static Reply Document(string title, string bodyClass, string body, params string[] statuses) => Reply.Page($"""
         <!doctype html>
-        <meta charset="utf-8"><title>{heading}</title>
+        <meta charset="utf-8"><title>{title}</title>
         {string.Concat(statuses.Select(status => $"""<link rel="channel" href="channel:status_change?{status}">"""))}
-        <h1>{heading}</h1>
+        <body class="{bodyClass}">
         {body}
         """);
 }

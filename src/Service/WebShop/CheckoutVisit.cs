@@ -8,7 +8,11 @@ namespace TrigLoom.Service;
 /// </summary>
 internal sealed class CheckoutVisit(Call call, string serviceAddress)
 {
-    private readonly string _query = $"?code={Uri.EscapeDataString(call.Query("code"))}";
+    // What the pages read of their address, handed on from page to page so that the sheet comes back as it was.
+    private static readonly string[] CarriedKeys = ["code", "webview_type", "hide_header", "full_height"];
+
+    private readonly string _query = "?" + string.Join(
+        "&", CarriedKeys.Where(key => call.Query(key) != "").Select(key => $"{key}={Uri.EscapeDataString(call.Query(key))}"));
 
     public string Pay => CheckoutPages.PayPath + _query;
 
@@ -27,6 +31,15 @@ internal sealed class CheckoutVisit(Call call, string serviceAddress)
     }
 
     public string PayFromWallet => Pay + "&via=wallet";
+
+    /// <summary>From the wallet, forward to the checkout sheet again.</summary>
+    public string BackToShop => At("shop", CheckoutPages.SheetPath + _query);
+
+    /// <summary>The new checkout is a sheet along the bottom of the screen, unless it is asked to fill its window.</summary>
+    public bool IsSheet => call.Query("webview_type") == "system_v2" && call.Query("full_height") != "true";
+
+    /// <summary>The game puts a toolbar of its own where the page's header would be.</summary>
+    public bool HidesHeader => call.Query("hide_header") == "true";
 
     /// <summary>The wallet ends on the return address; the sheet reloads, and then posts its success.</summary>
     public string AfterPaying =>

@@ -44,9 +44,13 @@ public sealed class PageLoader
 
     public void Stop() => _navigation?.Stop();
 
+    // The history moves at once, as a phone's does: the page that starts is already the current one.
     private void Revisit(int place)
     {
-        if (place >= 0) Begin(new WebTarget(_history[place]), place);
+        if (place < 0) return;
+
+        HistoryIndex = place;
+        Begin(new WebTarget(_history[place]), place);
     }
 
     private void Begin(WebTarget target, int? place)

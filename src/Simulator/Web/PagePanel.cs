@@ -8,8 +8,10 @@ internal sealed class PagePanel
 {
     private const float ToolbarHeight = 130;
     private const float Margin = 56;
+    private const float ShowThroughScrimAlpha = 0.45f;
 
     private readonly Image _backdrop;
+    private readonly Image _scrim;
     private readonly Image _toolbar;
     private readonly Label _closeTitle;
     private readonly Label _spinner;
@@ -22,6 +24,7 @@ internal sealed class PagePanel
     {
         _follow = follow;
         _backdrop = parent.AddBox("Page", Color.White).Fill();
+        _scrim = _backdrop.AddScrim(ShowThroughScrimAlpha).Hidden();
         _scroll = _backdrop.AddScroll("Body").Fill(0, 0, 0, ToolbarHeight + Margin / 2);
         _spinner = _backdrop.AddLabel("Spinner", "Loading...", 48, PlainControls.Muted).Hidden();
         _toolbar = _backdrop.AddBox("Toolbar", Color.White).Dock(Align.Top, ToolbarHeight).Hidden();
@@ -33,7 +36,8 @@ internal sealed class PagePanel
 
     public void Show(WebPage page, Color background, WebToolbar? toolbar, bool spins)
     {
-        _backdrop.Color = background;
+        _backdrop.Color = page.IsBrowsersOwn ? Color.White : background;
+        _scrim.Node.Active = _backdrop.Color.A < 1; // Where the game shows through, it is dimmed, as behind a sheet.
         _spinner.Node.Active = spins;
         _toolbar.Node.Active = toolbar is not null;
         if (toolbar is not null) (_toolbar.Color, _closeTitle.Color, _closeTitle.Text) = toolbar;
@@ -48,7 +52,10 @@ internal sealed class PagePanel
             _card.Node.Destroy();
         }
 
-        _card = _scroll.Content.AddColumn("Card", spacing: 32).Padded(Margin).Backed(Color.White, radius: 32);
+        _card = page.IsSheet
+            ? _backdrop.AddColumn("Card", spacing: 32).Dock(Align.Bottom, 0).Fit(width: false)
+            : _scroll.Content.AddColumn("Card", spacing: 32);
+        _card.Padded(Margin).Backed(Color.White, radius: 32);
         foreach (var block in page.Blocks) Add(_card, block);
         _card.AddLabel("Notice", "SIMULATED BROWSER", 28, PlainControls.Muted);
     }

@@ -7,13 +7,13 @@ public sealed class SimulatedCustomTab(string url) : ICustomTab
 {
     private Node? _node;
 
-    public event Action? NavigationStarted;
+    public event Action<ICustomTab>? NavigationStarted;
 
-    public event Action? NavigationFinished;
+    public event Action<ICustomTab>? NavigationFinished;
 
-    public event Action? NavigationFailed;
+    public event Action<ICustomTab>? NavigationFailed;
 
-    public event Action? Closed;
+    public event Action<ICustomTab>? Closed;
 
     public string Url => url;
 
@@ -23,15 +23,15 @@ public sealed class SimulatedCustomTab(string url) : ICustomTab
     public void Show(CustomTabLook look)
     {
         var loader = new PageLoader();
-        loader.Started += _ => NavigationStarted?.Invoke();
-        loader.Finished += (_, _) => NavigationFinished?.Invoke();
-        loader.Failed += _ => NavigationFailed?.Invoke();
+        loader.Started += _ => NavigationStarted?.Invoke(this);
+        loader.Finished += (_, _) => NavigationFinished?.Invoke(this);
+        loader.Failed += _ => NavigationFailed?.Invoke(this);
         loader.Open(new WebTarget(url));
 
         Look = look;
         _node = Node.Create("CustomTab");
         _node.KeepAcrossScenes();
-        var height = look.FixedHeight > 0 ? Math.Min(look.FixedHeight, Screen.Height) : Screen.Height;
+        var height = look.InitialHeight > 0 ? Math.Min(look.InitialHeight, Screen.Height) : Screen.Height;
         _node.Add(new BrowserSheet(loader, height, Dismiss));
     }
 
@@ -40,7 +40,7 @@ public sealed class SimulatedCustomTab(string url) : ICustomTab
         if (_node is null) return;
 
         Invalidate();
-        Timers.After(Wait.NextFrame, () => Closed?.Invoke());
+        Timers.After(Wait.NextFrame, () => Closed?.Invoke(this));
     }
 
     public void Invalidate()

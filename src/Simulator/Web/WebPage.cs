@@ -23,6 +23,9 @@ public sealed partial class WebPage
     /// <summary>A link to "channel:ACTION?DATA" posts a message; a &lt;link&gt; element does so on loading.</summary>
     public const string ChannelScheme = "channel:";
 
+    /// <summary>A body of this class draws as a sheet along the bottom, over a dimmed screen.</summary>
+    public const string SheetClass = "sheet";
+
     public static readonly WebPage Blank = new("about:blank", "");
 
     private const int MaxBlocks = 200;
@@ -37,6 +40,7 @@ public sealed partial class WebPage
         Blocks = [.. document.QuerySelectorAll("h1, h2, h3, p, li, a[href], form button").Take(MaxBlocks).Select(BlockOf)];
         Messages = [.. document.QuerySelectorAll($"link[href^='{ChannelScheme}']").Select(link => Resolve(link, "href"))];
         Frames = [.. document.QuerySelectorAll("iframe[src]").Select(frame => Resolve(frame, "src"))];
+        IsSheet = document.Body?.ClassList.Contains(SheetClass) == true;
     }
 
     public IReadOnlyList<WebBlock> Blocks { get; }
@@ -47,8 +51,13 @@ public sealed partial class WebPage
     /// <summary>The addresses of its sub-frames, which are asked about and not drawn.</summary>
     public IReadOnlyList<string> Frames { get; }
 
+    public bool IsSheet { get; }
+
+    /// <summary>A page of the browser's own, such as its error page, which covers the view whatever its background.</summary>
+    public bool IsBrowsersOwn { get; private init; }
+
     public static WebPage Notice(string heading, string text) =>
-        new("about:blank", $"<h1>{heading}</h1><p>{System.Net.WebUtility.HtmlEncode(text)}</p>");
+        new("about:blank", $"<h1>{heading}</h1><p>{System.Net.WebUtility.HtmlEncode(text)}</p>") { IsBrowsersOwn = true };
 
     private WebBlock BlockOf(IElement element)
     {

@@ -12,6 +12,8 @@ internal sealed class Timings
 
     public double Median => Percentile(50);
 
+    public int Count => _milliseconds.Count;
+
     /// <summary>Times many runs, after some that warm the compiler and the caches up.</summary>
     public static Timings Of(Action work)
     {
@@ -25,8 +27,10 @@ internal sealed class Timings
     {
         var start = Stopwatch.GetTimestamp();
         work();
-        _milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
+
+    public void Add(double milliseconds) => _milliseconds.Add(milliseconds);
 
     public double Percentile(int percent) => _milliseconds.Order().ElementAt((_milliseconds.Count - 1) * percent / 100);
 }

@@ -8,6 +8,7 @@ internal sealed partial class Album(string galleryFolder, string area)
 {
     private const int SheetWidth = 1620;
     private const int CellWidth = 270;
+    private const int JpegQuality = 85;
 
     private readonly List<Pixels> _thumbnails = [];
 
@@ -19,13 +20,33 @@ internal sealed partial class Album(string galleryFolder, string area)
     public void Save(string name, params Pixels[] views)
     {
         Write(Path.Combine(area, NotForFileNames().Replace(name, "-")), Tile(views, views.Length));
-        _thumbnails.Add(views[0].Resized(CellWidth, views[0].Height * CellWidth / views[0].Width));
+        AddThumbnail(views[0]);
+    }
+
+    /// <summary>A picture to be sent far and often, so made small at some cost in fidelity.</summary>
+    public void SaveSmall(string name, Pixels pixels, float scale)
+    {
+        var small = pixels.Resized((int)(pixels.Width * scale), (int)(pixels.Height * scale));
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(small.Width, small.Height, SKColorType.Rgba8888), small.Rgba);
+        using var jpeg = image.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
+        Write(Path.Combine(area, name + ".jpg"), jpeg.ToArray());
+        AddThumbnail(small);
+    }
+
+    /// <summary>Frames as one looping picture.</summary>
+    public void SaveFilm(string name, IReadOnlyList<Pixels> frames, float secondsPerFrame)
+    {
+        Write(Path.Combine(area, name + ".gif"), AnimatedGif.Encode(frames, secondsPerFrame));
+        AddThumbnail(frames[0]);
     }
 
     public void SaveContactSheet()
     {
         if (Count > 1) Write(area, Tile([.. _thumbnails], Math.Min(Count, SheetWidth / CellWidth)));
     }
+
+    private void AddThumbnail(Pixels picture) =>
+        _thumbnails.Add(picture.Resized(CellWidth, picture.Height * CellWidth / picture.Width));
 
     private static Pixels Tile(Pixels[] tiles, int columns)
     {
@@ -47,13 +68,15 @@ internal sealed partial class Album(string galleryFolder, string area)
         });
     }
 
-    private void Write(string name, Pixels pixels)
+    private void Write(string name, Pixels pixels) => Write(name + ".png", pixels.EncodePng());
+
+    private void Write(string file, byte[] bytes)
     {
-        var path = Path.Combine(galleryFolder, name + ".png");
+        var path = Path.Combine(galleryFolder, file);
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, pixels.EncodePng());
+            File.WriteAllBytes(path, bytes);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

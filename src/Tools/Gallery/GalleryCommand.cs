@@ -25,7 +25,7 @@ internal static class GalleryCommand
             var album = new Album(folder, area.Name);
             var studio = new Studio(window, album, only);
             area.Photograph(studio);
-            album.SaveContactSheet();
+            if (area.HasContactSheet) album.SaveContactSheet();
             (pictures, problems) = (pictures + album.Count, problems + studio.Problems);
         }
 

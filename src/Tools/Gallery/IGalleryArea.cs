@@ -5,5 +5,8 @@ internal interface IGalleryArea
 {
     string Name { get; }
 
+    /// <summary>Whether a sheet of all its pictures is made beside its folder.</summary>
+    bool HasContactSheet => true;
+
     void Photograph(Studio studio);
 }

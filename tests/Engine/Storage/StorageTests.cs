@@ -54,6 +54,22 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void A_full_disk_is_logged_and_leaves_the_earlier_file_and_no_part_of_the_new_one()
+    {
+        if (!File.Exists("/dev/full")) return;
+
+        using var app = new TestApp();
+        DataFiles.WriteText("save", "earlier");
+        var temporary = app.Folder[$".writing-{Environment.CurrentManagedThreadId}.tmp"];
+        File.CreateSymbolicLink(temporary, "/dev/full");
+
+        Assert.False(DataFiles.WriteText("save", new string('x', 100_000)));
+        Assert.Equal("earlier", DataFiles.ReadText("save"));
+        Assert.Contains("Could not write \"save\"", Assert.Single(app.Logged));
+        Assert.False(File.Exists(temporary) || Directory.Exists(temporary));
+    }
+
+    [Fact]
     public void A_data_folder_serves_one_copy_at_a_time()
     {
         using var folder = new TemporaryFolder();

@@ -31,6 +31,24 @@ public sealed class PaintingTests : UiTest
             Paint().Select(picture => picture.Tint));
     }
 
+    [Theory]
+    [InlineData(0.05, 0.75f)]
+    [InlineData(0.15, 0.25f)]
+    [InlineData(0.25, 0)]
+    public void A_hidden_group_fades_out_from_when_it_was_last_painted_and_takes_no_taps(double seconds, float alpha)
+    {
+        var popup = Canvas.AddBox("Popup", Color.Red).Fill().AsGroup().With(group => group.FadeOutSeconds = 0.2f);
+        var (painter, surface) = (new UiPainter(), new RecordingSurface());
+        painter.Paint(surface);
+        popup.Node.Active = false;
+        Player.Run(seconds);
+        surface.Pictures.Clear();
+        painter.Paint(surface);
+
+        Assert.Equal(alpha, surface.Pictures.Sum(picture => picture.Tint.Color.A), 0.02f);
+        Assert.Null(Ui.HitTest(Vector2.Zero));
+    }
+
     private static float AreaOf(Corners corners)
     {
         var (first, second) = (corners.C - corners.A, corners.D - corners.B);

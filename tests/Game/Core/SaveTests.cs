@@ -33,6 +33,22 @@ public sealed class SaveTests
         Assert.Contains(torn, Directory.GetFiles(game.Folder.Path, PersistData.PersistFileName + "*").Select(File.ReadAllText));
     }
 
+    [Theory]
+    [InlineData("""{"DefaultWeaponUpgradeSteps":[],"CurrentGunEvolveSkinIndex":2}""")]
+    [InlineData("""{"DefaultWeaponUpgradeSteps":null,"WeaponUpgradeCount":-3}""")]
+    [InlineData("""{"IsGameBugged_v2_2_1":true,"CurrentGunEvolveSkinIndex":9,"EndGameGunIndex":99}""")]
+    [InlineData("""{"CurrentLevel":-5,"LevelCounter":-5,"CurrentGunEvolveSkinIndex":-1,"CurrentGunMagazineIndex":99}""")]
+    [InlineData("""{"CurrentActiveGloveSkinIndex":99,"CurrentTattooSkinIndex":-1,"IsSkinEquipt":true,"Money":-1e30}""")]
+    public void A_hand_edited_file_with_wild_values_still_plays(string text)
+    {
+        using var game = WithFile(text, finishZ: 60).Start(GameScenes.Level);
+        game.PlayToLevelEnd();
+        GameManager.Instance.NextLevel();
+        game.Step(2);
+
+        game.Kill().WithLevel(TestLevels.Empty(60)).Start(GameScenes.Level).WaitForStartScreen();
+    }
+
     [Fact]
     public void Clearing_in_game_keeps_only_the_level_number()
     {
@@ -68,9 +84,9 @@ public sealed class SaveTests
         save.WeaponProgressCapacityCounter, save.WeaponProgressIncomeCounter,
     ];
 
-    private static TestGame WithFile(string text)
+    private static TestGame WithFile(string text, float finishZ = 1000)
     {
-        var game = TestGame.Create().WithLevel(TestLevels.Empty());
+        var game = TestGame.Create().WithLevel(TestLevels.Empty(finishZ));
         File.WriteAllText(game.Folder[PersistData.PersistFileName], text);
         return game;
     }

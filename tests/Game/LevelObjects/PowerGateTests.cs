@@ -73,4 +73,17 @@ public sealed class PowerGateTests
         range.WalkTo();
         Assert.Equal(paid, range.Game.Save.Money);
     }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("1e-40")]
+    [InlineData("-1e-30")]
+    [InlineData("NaN")]
+    public void A_wild_impact_divider_raises_a_gate_a_bounded_number_of_levels_per_hit(string divider)
+    {
+        using var range = new ShootingRange(null, NoDrain, ("Power_Gate_Impact_Divider", divider));
+        var gate = range.Put<MoneyGateController>(new MoneyGateData { BulletPower = 1 });
+        range.Fire(times: 2);
+        Assert.InRange(gate.BulletPower, 1, 201);
+    }
 }

@@ -167,6 +167,29 @@ public sealed class PurchaseTests
         Assert.Equal(["trigloom_weapon1"], next.Store.Charges);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(30)]
+    public void Whatever_frame_a_kill_comes_at_the_money_is_what_was_paid_for(int frames)
+    {
+        using var game = AtMoneyPacks();
+        game.Tap(Pack);
+        game.WaitAndTap("Buy");
+        game.Step(frames);
+        var charges = game.Store.Charges.Count;
+
+        // An order that the kill left unfinished is handed over at the next tap, without the store's sheet.
+        var next = game.AfterAKill().InShop("MONEY");
+        next.Tap(Pack);
+        next.Run(0.5);
+        if (next.CanTap("Buy")) next.Pay();
+        else next.WaitForOutcome();
+        Assert.Equal(7500 * (charges + next.Store.Charges.Count), next.Save.Money);
+    }
+
     [Fact]
     public void A_consumable_is_paid_for_every_time()
     {

@@ -143,5 +143,10 @@ public sealed class PartnerTests
         Assert.Contains($$"""{"type":"singleline","value":"{{OmbrixCore.Required.userId}}"}""", fields);
         Assert.Contains(""" "level":"mine" """.Trim(), fields);
         Assert.Contains(""" "buyer":{"type":"checkbox","value":"false"} """.Trim(), fields);
+
+        Ombrix.LevelStarted(12);
+        Ombrix.ShowFAQ();
+        Assert.Equal(12, (int)Assert.Single(game.SentEvents("supportchat_show_FAQ")).Data["level"]!);
+        Assert.Contains(""" "level":{"type":"number","value":"12"} """.Trim(), Json.Write(desk.Context![ISupportChat.FieldsKey]));
     }
 }

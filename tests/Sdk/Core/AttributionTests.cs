@@ -1,4 +1,5 @@
 using System.Globalization;
+using TrigLoom.Service;
 using TrigLoom.Simulator;
 
 namespace TrigLoom.Sdk.Tests;
@@ -81,6 +82,26 @@ public sealed class AttributionTests
         var game = first.Kill().StartSdk();
         Milestones.CheckDynamicEvents();
         Assert.Equal(["often", "launch"], Tokens(game));
+    }
+
+    [Theory]
+    [InlineData(200, "Level_20 always always")]
+    [InlineData(204, "Level_20")]
+    [InlineData(500, "Level_20")]
+    public void Rules_that_do_not_arrive_leave_the_built_in_milestones_alone(int status, string sent)
+    {
+        using var game = TestGame.Create().Serving("""{"attribution": {"events": [{"token": "always", "condition": "true"}]}}""");
+        if (status != 200) game.Scripted("/v3/event/retrieve", Fault.Answer(status));
+        game.StartSdk();
+
+        Milestones.SendRevenueEvents(0.5f);
+        Milestones.SendRevenueEvents(2.5f); // This build has no revenue tokens.
+        Milestones.SendToAttribution("abTEMP_QUILLET");
+        Ombrix.LevelStarted(20);
+        Milestones.SendRewardedEvents();
+
+        var named = new Dictionary<string, string> { [AttributionTokens.Level_20] = "Level_20" };
+        Assert.Equal(sent, string.Join(' ', Tokens(game).Select(token => named.GetValueOrDefault(token, token))));
     }
 
     private static IEnumerable<string> Tokens(TestGame game) =>

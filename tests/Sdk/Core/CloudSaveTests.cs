@@ -64,6 +64,25 @@ public sealed class CloudSaveTests
     }
 
     [Theory]
+    [InlineData(204)]
+    [InlineData(500)]
+    [InlineData(0)]
+    public void A_failed_or_empty_download_keeps_the_device_copy_and_start_up_goes_on(int status)
+    {
+        var fault = status == 0 ? Fault.Hang : Fault.Answer(status);
+        using var game = TestGame.Create().Scripted("/v3/storage/download", fault).Scripted("/api/v2/collectibles", fault);
+        new Storage(3, """{"Name": "Local"}""").SaveLocalStorage();
+        game.StartSdk();
+        var (model, late) = (new Model(), new Model { Name = "Late" });
+
+        Ombrix.LoadStorage(model);
+        Ombrix.LoadStorage(late);
+
+        Assert.Equal(("Local", "Late", 0), (model.Name, late.Name, Ombrix.GetPendingCollectiblesCount()));
+        Assert.Empty(game.SentEvents("storage_restored"));
+    }
+
+    [Theory]
     [InlineData("Stats/Health", "10.0", "ADD", "One 110 5 1.5")]
     [InlineData("Stats/Health", "10", "Set", "One 10 5 1.5")]
     [InlineData("Stats/Experience", "10", "", "One 100 10 1.5")]
@@ -75,6 +94,7 @@ public sealed class CloudSaveTests
     [InlineData("Stats/Mana", "10", "", "One 100 5 1.5")]
     [InlineData("Stats/Health", "\"lots\"", "", "One 100 5 1.5")]
     [InlineData("Stats/Health", "2147483647", "", "One 100 5 1.5")]
+    [InlineData("Stats/Grade", "10", "", "One 100 5 1.5")]
     public void A_gift_changes_what_it_can_and_is_reported_as_claimed_either_way(
         string key, string value, string operation, string result)
     {
@@ -90,6 +110,22 @@ public sealed class CloudSaveTests
 
         Assert.Equal(result, $"{model.Name} {model.Stats.Health} {model.Stats.Experience} {model.Coins}");
         Assert.Single(game.Service.Received.To("/api/v2/collectibles/1/claim"));
+    }
+
+    [Fact]
+    public void A_gift_taken_before_the_game_has_a_model_changes_nothing_and_is_still_reported()
+    {
+        using var game = TestGame.Create().WithRemote("ombrix_logs_enabled", true).Serving("""
+            {"collectibles": [{"id": 3, "payload": [{"key": "Stats/Health", "value": 10}]}]}
+            """).StartSdk();
+
+        OmbrixCore.Required.ReceiveCollectibleResponse("OK");
+        game.Deliver();
+
+        Assert.Contains(game.Logged, line => line.EndsWith("Member 'Stats' not found."));
+        Assert.Equal("OK", Assert.Single(game.SentEvents("collectible_claimed")).Data["custom_data"]?.ToString());
+        Assert.Single(game.Service.Received.To("/api/v2/collectibles/3/claim"));
+        Assert.Equal(0, Ombrix.GetPendingCollectiblesCount());
     }
 
     private sealed class Model : IOmbrixStorage
@@ -108,5 +144,6 @@ public sealed class CloudSaveTests
     {
         public int Health = 100;
         public long Experience = 5;
+        public char Grade = 'B';
     }
 }

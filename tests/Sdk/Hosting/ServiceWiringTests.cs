@@ -40,8 +40,46 @@ public sealed class ServiceWiringTests
         Assert.False(File.Exists(folder["service.db"]));
     }
 
+    [Fact]
+    public void A_database_that_cannot_be_opened_leaves_the_game_without_its_service_and_says_why()
+    {
+        using var folder = new TemporaryFolder();
+        Directory.CreateDirectory(folder["service.db"]);
+        using var host = new GameHost(new HostOptions(new AppOptions(folder.Path)));
+        host.App.Start();
+
+        var (page, driver) = (Http.Get(SdkSettings.Current.TermsUrl), new AppDriver(host.App));
+        driver.RunUntil(() => page.IsDone);
+        driver.Step(2); // For the news of the failure, which comes from the server's own thread.
+
+        Assert.NotEqual(200, page.Status);
+        Assert.Equal(0, host.App.Log.FaultCount);
+        Assert.Contains("The local service cannot store anything", File.ReadAllText(folder[LogBook.FileName]));
+    }
+
     [Theory]
-    [InlineData("{ damaged", "default", "settings.json")]
+    [InlineData("{ damaged", true)]
+    [InlineData("", true)]
+    [InlineData("""{"gameId": "id", "gameSecret": "s", "localServicePort": -1}""", false)]
+    public void Settings_torn_by_the_disk_are_kept_aside_and_made_anew_and_an_impossible_port_is_replaced(
+        string settings, bool isTorn)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder[SettingsFile.Name], settings);
+
+        using (var host = new GameHost(new HostOptions(new AppOptions(folder.Path))))
+        {
+            var page = Http.Get(SdkSettings.Current.TermsUrl);
+            host.App.Step();
+            Assert.Contains("Terms of Service", page.Text);
+        }
+
+        var (log, aside) = (TextOrNull(folder[LogBook.FileName]), TextOrNull(folder["settings.json.damaged-1"]));
+        Assert.Equal(isTorn, log?.Contains("kept as settings.json.damaged-1") == true);
+        Assert.Equal(isTorn ? settings : null, aside);
+    }
+
+    [Theory]
     [InlineData("""{"gameId": "id"}""", "default", "gameSecret")]
     [InlineData("""{"gameId": "id", "gameSecret": "s", "sdk": {"termsUrl": []}}""", "default", "settings.json")]
     [InlineData("""{"gameId": "id", "gameSecret": "s"}""", "../nonsense", "plain")]
@@ -72,4 +110,6 @@ public sealed class ServiceWiringTests
         game.Step(4);
         Assert.Equal(200, call.Status);
     }
+
+    private static string? TextOrNull(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
 }

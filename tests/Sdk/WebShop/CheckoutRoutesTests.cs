@@ -52,6 +52,18 @@ public sealed class CheckoutRoutesTests
         Assert.Equal(meaning, Classify(start + Convert.ToBase64String(Encoding.UTF8.GetBytes(target))));
 
     [Fact]
+    public void Without_a_checkout_host_nothing_is_the_sheet_nor_a_legal_page_of_the_shop()
+    {
+        var routes = new CheckoutRoutes("checkout-v3?code=1", Lists);
+        var sheet = new Uri("https://shop.test/checkout-v3?x");
+
+        Assert.Equal((false, true), (routes.IsCheckoutSheetUrl(sheet), routes.IsCheckoutSecondaryPage(sheet)));
+        Assert.Equal(
+            (false, true),
+            (routes.IsOverlayAllowlistedUrl(new("https://any.test/terms")), routes.IsOverlayAllowlistedUrl(new("https://help.test/x"))));
+    }
+
+    [Fact]
     public void No_text_makes_the_rules_throw_or_passes_for_a_trusted_host() =>
         Gen.Select(Gen.Int[0, 2], Gen.String).Sample((kind, text) =>
             Classify(new[] { "", "https://evil.test/", Redirect }[kind] + text) is not ("sheet" or "payment"));

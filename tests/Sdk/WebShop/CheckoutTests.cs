@@ -1,3 +1,4 @@
+using TrigLoom.Platform;
 using TrigLoom.Service;
 using TrigLoom.Simulator;
 using static TrigLoom.Sdk.Tests.ShopHost;
@@ -15,9 +16,13 @@ public sealed class CheckoutTests
         using var game = shop.Game;
         var visibleAt = new List<(string, bool)>();
         OmbrixPayments.OnCheckoutStatusChange = status => visibleAt.Add((status, Checkout!.IsVisible));
-        shop.BuyAndPay();
+        shop.Buy();
+        game.RunUntil(() => visibleAt.Count == 2 || Checkout?.IsVisible == true);
+        Assert.Equal([("checkout_start_loading", false), ("checkout_ready", false)], visibleAt);
+        Assert.True(Checkout!.IsVisible && Checkout.TakesInput);
 
-        Assert.Equal([("checkout_start_loading", false), ("checkout_ready", false)], visibleAt[..2]);
+        game.Tap("Pay now");
+        game.RunUntil(() => shop.Pending.Count > 0);
         Assert.Equal(["ready", "closed"], shop.Calls);
         Assert.Null(Checkout);
         Assert.Equal([CloseReasons.Success], shop.Reported(Completed, "reason"));
@@ -49,19 +54,46 @@ public sealed class CheckoutTests
         Assert.Empty(game.Service.Received.To("/checkout-completed-successfully"));
     }
 
-    [Fact]
-    public void On_a_page_behind_the_sheet_the_close_button_goes_back()
+    [Theory]
+    [InlineData("X", false)]
+    [InlineData("Cancel and return to the shop", true)]
+    public void Back_to_the_sheet_it_shows_at_once_and_forward_after_a_moment(string way, bool hides)
     {
         var shop = Launch();
         using var game = shop.Game;
         shop.OpenCheckout();
         game.Tap("Pay with a wallet");
         game.RunUntil(() => game.CanTap("Approve"));
-        game.Tap("X");
-        game.WaitAndTap("Back to the game");
+        game.Tap(way);
+
+        var wasHidden = false;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            wasHidden |= !Checkout!.IsVisible;
+        }
+
+        Assert.Equal((hides, false), (wasHidden, Checkout!.IsToolbarShown));
+        game.Tap("Back to the game");
+        game.Run(1);
+        Assert.Equal([CloseReasons.StoreReturn], shop.Reported(Completed, "reason"));
+    }
+
+    [Fact]
+    public void A_success_that_comes_before_any_page_has_loaded_is_only_passed_on()
+    {
+        var shop = Launch();
+        using var game = shop.Game;
+        var statuses = new List<string>();
+        OmbrixPayments.OnCheckoutStatusChange = statuses.Add;
+        shop.Buy();
+        game.RunUntil(() => Checkout?.Loader.IsLoading == true);
+        Checkout!.Follow(new WebTarget("channel:status_change?checkout_success"));
         game.Run(1);
 
-        Assert.Equal([CloseReasons.StoreReturn], shop.Reported(Completed, "reason"));
+        Assert.Equal(["checkout_success", "checkout_start_loading", "checkout_ready"], statuses);
+        Assert.True(OmbrixCheckoutWebView.IsSessionActive);
+        Assert.Empty(shop.Reported("ombrix_ds_checkout_success", "source"));
     }
 
     [Theory]
@@ -75,6 +107,7 @@ public sealed class CheckoutTests
         game.Tap("Terms of sale");
         game.Run(1);
         Assert.Equal((true, false), (Overlay!.IsVisible, Checkout!.IsVisible));
+        Assert.Equal(new Color(0.95f, 0.95f, 0.97f), Overlay.Toolbar!.Background); // Light, whatever the variant.
         Assert.Single(game.Service.Received.To("/terms"));
 
         Checkout.Follow(new WebTarget("channel:status_change? \"checkout_success\" "));
@@ -102,14 +135,31 @@ public sealed class CheckoutTests
     }
 
     [Fact]
-    public void A_page_that_hangs_gets_a_close_button_after_seven_seconds_even_while_paused()
+    public void A_sheet_that_answers_with_an_error_gets_a_close_button_and_is_reloaded_on_the_return_to_the_game()
     {
         var shop = Launch();
+        using var game = shop.Game;
+        game.Service.Script("/checkout-v3", Fault.Answer(503, "<h1>Busy</h1>"), times: 1);
+        shop.Buy();
+        Assert.InRange(game.RunUntil(() => game.CanTap("X")), 0, 1);
+
+        game.LeaveFor(TimeSpan.FromSeconds(5));
+        game.RunUntil(() => game.CanTap("Pay now") && !game.CanTap("X"), within: 2);
+        Assert.Equal(["503", "200"], shop.Reported("ombrix_ds_checkout_webview_page_finished", "status_code"));
+        Assert.Equal(["ready"], shop.Calls);
+    }
+
+    [Theory]
+    [InlineData("system_v2", 7)]
+    [InlineData("classic", 2.5)]
+    public void A_page_that_hangs_gets_a_close_button_after_a_while_even_while_paused(string variant, double seconds)
+    {
+        var shop = Launch(("ds_webview_type", variant));
         using var game = shop.Game;
         game.Service.Script("/checkout-v3", Fault.Hang);
         Time.Scale = 0;
         shop.Buy();
-        Assert.InRange(game.RunUntil(() => game.CanTap("X")), 7, 7.2);
+        Assert.InRange(game.RunUntil(() => game.CanTap("X")), seconds, seconds + 0.2);
 
         game.Tap("X");
         Assert.Equal(["ready", "closed"], shop.Calls);
@@ -140,40 +190,71 @@ public sealed class CheckoutTests
         Assert.Equal((false, CloseReasons.Failed), (OmbrixCheckoutWebView.IsSessionActive, Assert.Single(reasons)));
     }
 
-    [Fact]
-    public void A_second_checkout_closes_the_first_silently()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_checkout_closes_the_first_silently(bool inCustomTab)
     {
-        var shop = Launch();
+        var shop = Launch(("ds_android_use_safe_browsing", inCustomTab));
         using var game = shop.Game;
         shop.OpenCheckout();
         shop.Buy();
         game.Run(1);
 
         Assert.Equal(["ready", "ready"], shop.Calls);
-        Assert.Single(Scenes.FindAll<SimulatedWebView>());
+        Assert.Empty(shop.Reported(Completed, "reason"));
+        Assert.Equal(inCustomTab ? 0 : 1, Scenes.FindAll<SimulatedWebView>().Count);
     }
 
     [Theory]
-    [InlineData(900, 0.8, 720)]
-    [InlineData(600, 0.1, 600)]
-    [InlineData(882, 0.75, 662)]
-    [InlineData(886, 0.75, 664)]
-    [InlineData(null, 0.5, 960)]
-    public void A_custom_tab_is_a_sheet_whose_closing_starts_the_search_for_the_payment(int? screen, double ratio, int height)
+    [InlineData("system_v2", 900, 0.8, 720)]
+    [InlineData("system_v2", 600, 0.1, 600)]
+    [InlineData("system_v2", 882, 0.75, 662)]
+    [InlineData("system_v2", 886, 0.75, 664)]
+    [InlineData("system_v2", null, 0.5, 960)]
+    [InlineData("classic", 900, 0.8, 0)]
+    public void A_custom_tab_is_a_sheet_whose_closing_starts_the_search_for_the_payment(
+        string variant, int? screen, double ratio, int height)
     {
-        var shop = Launch(("ds_android_use_safe_browsing", true), ("ds_checkout_sheet_height_ratio", ratio));
+        var shop = Launch(
+            ("ds_android_use_safe_browsing", true), ("ds_webview_type", variant), ("ds_checkout_sheet_height_ratio", ratio));
         using var game = shop.Game;
         App.State<SimulatedWebBrowser>().PhysicalHeight = screen;
         shop.OpenCheckout();
         var tab = App.State<SimulatedWebBrowser>().LastTab!;
-        Assert.Equal(height, tab.Look!.FixedHeight);
-        Assert.EndsWith("&hide_header=true&full_height=true&success_path=/checkout-completed-successfully", tab.Url);
+        var isSheet = variant == "system_v2";
+        Assert.Equal(
+            new CustomTabLook
+            {
+                ColorScheme = isSheet ? TabColorScheme.Light : TabColorScheme.System,
+                InitialHeight = height,
+                Resize = isSheet ? TabResize.Fixed : TabResize.Default,
+                HidesAddressBar = true,
+            },
+            tab.Look);
+        Assert.EndsWith(
+            (isSheet ? "&hide_header=true&full_height=true" : "&webview_type=classic")
+            + "&success_path=/checkout-completed-successfully",
+            tab.Url);
 
         game.Tap("Pay now");
         game.Run(1);
         game.Tap("X");
         game.RunUntil(() => shop.Pending.Count == 1);
         Assert.Equal([CloseReasons.Focus], shop.Reported(Completed, "reason"));
+    }
+
+    [Fact]
+    public void A_page_without_an_address_opens_nothing_and_without_the_core_it_opens_in_the_browser()
+    {
+        using var game = TestGame.Create();
+        var closed = 0;
+        OmbrixWebView.Open("", () => closed++, false, false);
+        OmbrixWebView.Open("https://shop.test/terms", () => closed++, false, false);
+
+        Assert.Equal(1, closed);
+        Assert.Equal(["https://shop.test/terms"], game.App.Get<SimulatedAddressOpener>().Opened);
+        Assert.Empty(Scenes.FindAll<SimulatedWebView>());
     }
 
     [Fact]

@@ -23,11 +23,11 @@ public sealed class PaymentTests
         var second = new ShopHost(game.Close());
         second.Game.Run(1);
         Assert.Equal([payment], second.Pending);
-        for (var i = 0; i < 3; i++)
-        {
-            OmbrixPayments.ConfirmPurchase(payment);
-            second.Game.Step(i * 10);
-        }
+        OmbrixPayments.ConfirmPurchase(payment);
+        OmbrixPayments.ConfirmPurchase(payment); // While the first is under way,
+        second.Game.RunUntil(() => KeyValues.GetString(Queue) == "[]");
+        OmbrixPayments.ConfirmPurchase(payment); // and once it has been answered.
+        second.Game.Run(1);
 
         Assert.Equal((200, "[]"), (Assert.Single(game.Service.Received.To(Confirm)).Status, KeyValues.GetString(Queue)));
         Assert.Single(App.State<SimulatedAttribution>().Events, tracked => tracked.Revenue == 1.99);
@@ -57,6 +57,7 @@ public sealed class PaymentTests
 
         Assert.Equal((0, 0, "[]"), (next.Pending.Count, next.Errors.Count, KeyValues.GetString(Queue)));
         Assert.Equal(["0"], next.Reported("ombrix_ds_payment_completed", "price"));
+        Assert.Equal([null], next.Reported("ombrix_ds_payment_completed", "product_id"));
     }
 
     [Theory]
@@ -73,6 +74,24 @@ public sealed class PaymentTests
         Assert.Equal((error, "money_bag"), (Assert.Single(shop.Errors).Type, shop.Errors[0].ProductId));
         Assert.Equal(["ready", "closed"], shop.Calls);
         Assert.Equal(["money_bag"], shop.Reported("ombrix_ds_escrow_failed", "product_id"));
+    }
+
+    [Fact]
+    public void A_purchase_before_the_start_ends_at_once_and_an_empty_product_list_is_a_list()
+    {
+        using var game = TestGame.Create().Start();
+        game.RunUntil(() => OmbrixCore.Instance!.sdkIsReady);
+        game.Service.Script("/v3/direct_store/list_products", Fault.Answer(200, ""));
+        var (closed, lists) = (0, new List<List<OmbrixProduct>>());
+        OmbrixPayments.PurchaseWeb("money_bag", () => closed++);
+        Assert.Equal(1, closed);
+
+        OmbrixPayments.Initialize(lists.Add, null, null);
+        game.Run(1);
+        Assert.Empty(Assert.Single(lists));
+        Assert.Equal(["0"], ShopHost.Reported(game, "ombrix_ds_product_fetched", "product_count"));
+        Assert.Equal(["StartCheckoutFailed"], ShopHost.Reported(game, "ombrix_ds_error", "type"));
+        Assert.Empty(ShopHost.Reported(game, "ombrix_ds_escrow_failed", "product_id"));
     }
 
     [Fact]

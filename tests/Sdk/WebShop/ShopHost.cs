@@ -53,9 +53,11 @@ internal sealed class ShopHost
     }
 
     /// <summary>That parameter of every such event, once all that is queued has been sent.</summary>
-    public List<string?> Reported(string eventName, string parameter)
+    public static List<string?> Reported(TestGame game, string eventName, string parameter)
     {
-        Game.LeaveFor(TimeSpan.Zero);
-        return [.. Game.Service.Received.Events(eventName).Select(request => request.Parameter(parameter)?.ToString())];
+        game.LeaveFor(TimeSpan.Zero);
+        return [.. game.Service.Received.Events(eventName).Select(request => request.Parameter(parameter)?.ToString())];
     }
+
+    public List<string?> Reported(string eventName, string parameter) => Reported(Game, eventName, parameter);
 }

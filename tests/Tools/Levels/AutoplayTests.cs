@@ -1,4 +1,5 @@
 using TrigLoom.Bot;
+using TrigLoom.Content;
 using TrigLoom.Engine.UI;
 using TrigLoom.Game;
 using TrigLoom.Host;
@@ -53,10 +54,24 @@ public sealed class AutoplayTests
     }
 
     [Fact]
+    public void The_bot_swerves_round_a_slalom_without_being_thrown_back()
+    {
+        var course = new Course(4);
+        foreach (var x in (float[])[Course.Left, Course.Right, Course.Left, Course.Right, Course.Left, Course.Right])
+            course.Row(x, Props.Obstacle(Hazard.Roller), gap: 6).Put(-x, Props.Coin());
+        var level = course.Ahead(10).Finish();
+        using var game = TestGame.AtLevel(4, level: level);
+
+        var report = new Autoplayer(game).PlayLevel();
+
+        Assert.InRange(report.Seconds, 0, Course.SecondsToRun(4, level));
+    }
+
+    [Fact]
     public void An_unknown_popup_is_left_by_a_button_that_costs_nothing()
     {
         using var game = TestGame.AtLevel(4);
-        var (popup, hasPaid) = (Cover(game), false);
+        var (popup, hasPaid) = (BrokenGame.Cover(game), false);
         popup.AddPlainButton("Maybe later", popup.Node.Destroy).At(0, -300);
         popup.AddPlainButton("Tell me more").At(0, 300);
         popup.AddPlainButton("Only $5", () => hasPaid = true).At(0, 600);
@@ -72,23 +87,8 @@ public sealed class AutoplayTests
     [InlineData("dead end", "No progress for 120 s.")]
     public void The_bot_gives_up_on_a_game_that_is_broken(string trouble, string complaint)
     {
-        using var game = TestGame.AtLevel(4, level: TestLevels.Empty());
-        game.ExpectsFaults = true;
-        switch (trouble)
-        {
-            case "fault": Timers.After(Wait.Seconds(3), () => throw new InvalidOperationException("Broken.")); break;
-            case "resource": Resources.Load<Model>("Gloves/0"); break;
-            default: Cover(game); break;
-        }
+        using var game = BrokenGame.With(trouble);
 
         Assert.StartsWith(complaint, Assert.Throws<AutoplayException>(new Autoplayer(game).PlayLevel).Message);
-    }
-
-    private static Widget Cover(TestGame game)
-    {
-        game.App.MakeCurrent();
-        var canvas = Node.Create("Popup").AddCanvas("Cover", sortOrder: 1000);
-        canvas.AddImage("Shade", null).Fill();
-        return canvas;
     }
 }

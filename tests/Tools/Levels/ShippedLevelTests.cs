@@ -73,13 +73,16 @@ public sealed class ShippedLevelTests
     }
 
     [Fact]
-    public void Neighbours_differ_in_their_sections_all_round_the_loop()
+    public void Neighbours_differ_in_their_sections_and_their_scenery_all_round_the_loop()
     {
         int[] order = [.. Enumerable.Range(Layouts.All.Length + 1, LevelManager.ShippedLevels - Layouts.All.Length), 400];
         var sections = order.Select(level => Composer.Compose(level).Sections).ToList();
+        using var bench = new Workbench();
+        var scenery = Enumerable.Range(1, LevelManager.ShippedLevels).Append(400).Select(World.ThemeOf).ToList();
 
         Assert.All(sections.Zip(sections.Skip(1)), pair => Assert.NotEmpty(pair.First.Except(pair.Second)));
         Assert.Equal(sections.Count - 1, sections.DistinctBy(names => string.Join(',', names)).Count());
+        Assert.All(scenery.Zip(scenery.Skip(1)), pair => Assert.NotSame(pair.First, pair.Second));
     }
 
     private static IEnumerable<(Type, int)> LocksOf(PlacedRecord record)

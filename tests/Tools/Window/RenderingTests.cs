@@ -116,6 +116,20 @@ public sealed class RenderingTests
             [Color.Red, Color.Blue, Color.Blue], [set.Picture.At(270, 180), set.Picture.At(270, 270), set.Picture.At(270, 480)]);
     }
 
+    [Fact]
+    public void A_veil_on_a_canvas_in_front_dims_the_world_and_the_canvases_behind_it_in_the_picture()
+    {
+        using var set = new Set();
+        set.Scene.AddMesh("Wall", Tile, Unlit(Color.White)).At(0, 0, 0.4f);
+        set.Scene.AddCanvas("Hud", 0).AddBox("Bar", Color.Red).Sized(1080, 200).At(0, 800);
+        set.Scene.AddCanvas("Popups", 2001).AddBox("Veil", Color.Black.WithAlpha(0.7f)).Fill();
+        set.Shoot();
+
+        Assert.Equal(
+            [new Color(0.3f, 0.3f, 0.3f).ToHex(), new Color(0.3f, 0, 0).ToHex()],
+            [set.Picture.At(270, 700).ToHex(), set.Picture.At(270, 50).ToHex()]);
+    }
+
     private static Material Unlit(Color color) => new(color) { Glow = 1 };
 
     private sealed class Set : IDisposable

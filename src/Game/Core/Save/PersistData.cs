@@ -133,6 +133,12 @@ public sealed class PersistData : PersistManager<PersistData>
     public float TestTattooRangeAdded;
     public Bonuses TestGloveBonuses = new();
 
+    protected override void OnInitialize()
+    {
+        base.OnInitialize();
+        this.KeepInBounds();
+    }
+
     /// <summary>Resets everything but the level number, and writes the result.</summary>
     public void ClearInGame()
     {

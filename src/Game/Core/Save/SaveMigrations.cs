@@ -11,6 +11,19 @@ internal static class SaveMigrations
     private const int LastGunModel = 6;
     private const int TokensPerSkip = 3;
 
+    /// <summary>
+    /// A file edited by hand, or damaged, may hold what the game never writes; the level and the gun model that every
+    /// level load looks up are brought back within bounds, and a missing step table takes the defaults.
+    /// </summary>
+    public static void KeepInBounds(this PersistData save)
+    {
+        save.CurrentLevel = Math.Max(save.CurrentLevel, 1);
+        save.LevelCounter = Math.Clamp(save.LevelCounter, 1, LevelManager.ShippedLevels);
+        save.CurrentGunEvolveSkinIndex = Math.Clamp(save.CurrentGunEvolveSkinIndex, 0, LastGunModel);
+        if (save.DefaultWeaponUpgradeSteps is not { Length: > 0 })
+            save.DefaultWeaponUpgradeSteps = new PersistData().DefaultWeaponUpgradeSteps;
+    }
+
     /// <summary>Those who were already looping through the old levels go on with the first of the added ones.</summary>
     public static void MoveOnToAddedLevels(this PersistData save)
     {

@@ -5,12 +5,19 @@ public sealed class StaminaBar : Component
 {
     private const float BrimSeconds = 0.35f;
 
+    /// <summary>More than any hit fills at the default tuning; a wild divider must not make one hit rise for ever.</summary>
+    private const float MostFullBars = 100;
+
     internal WorldSprite _staminaFillBar = null!;
 
     private bool _canFill = true;
 
     /// <summary>What the bar is heading for; 1 is full.</summary>
-    public float Level { get; set; }
+    public float Level
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, MostFullBars);
+    }
 
     public float Shown => _staminaFillBar.Fill;
 

@@ -1,4 +1,5 @@
 using System.Collections.ObjectModel;
+using System.Globalization;
 using TrigLoom.Platform;
 
 namespace TrigLoom.Sdk;
@@ -15,7 +16,7 @@ public sealed class OmbrixSupportChat : ISupportChatOmbrixAdapter
 
     public void Init(string domainName, string appId)
     {
-        if (OmbrixCore.Instance?.openResponse.internal_config is not { support_chat_enabled: true }) return;
+        if (_intialized || OmbrixCore.Instance?.openResponse.internal_config is not { support_chat_enabled: true }) return;
         if (string.IsNullOrEmpty(domainName)) OmbrixLog.LogError(Tag, "Domain name is empty!");
         if (string.IsNullOrEmpty(appId)) OmbrixLog.LogError(Tag, "AppID is empty!");
         if (string.IsNullOrEmpty(domainName) || string.IsNullOrEmpty(appId)) return;
@@ -55,7 +56,7 @@ public sealed class OmbrixSupportChat : ISupportChatOmbrixAdapter
             ["user_id"] = Line(core.userId),
             ["userJourneyId"] = Line($"{core.userId}|{core.attributionId}"),
             ["app_version"] = Line(AppIdentity.Current.Version),
-            ["level"] = Number(CurrentLevel),
+            ["level"] = Typed("number", CurrentLevel.ToString(CultureInfo.InvariantCulture)),
             ["user_tag"] = Line(RemoteConfig.GetInstance().userTag),
             ["game_id"] = core.gameID,
             ["idfv"] = core.idfv ?? "",
@@ -72,7 +73,9 @@ public sealed class OmbrixSupportChat : ISupportChatOmbrixAdapter
     /// <summary>Reports that a screen is about to open, and gives the desk; before that is installed, does neither.</summary>
     private ISupportChat? Announce(string eventName)
     {
-        if (IsActive) Ombrix.Event(eventName, CurrentLevel);
+        if (!IsActive) return null;
+
+        Ombrix.Event(eventName, CurrentLevel);
         return _desk;
     }
 }

@@ -80,6 +80,7 @@ public sealed class VannicEventUtils
         {
             SendToAttribution(token);
             KeyValues.SetInt(PlayTimeIndexKey, index + 1);
+            KeyValues.Flush();
         }
 
         CheckDynamicEvents();

@@ -18,7 +18,8 @@ internal static class ModelPatch
         {
             if (Resolve(model, change.key.Split('/')) is { } member) Change(member, change);
         }
-        catch (Exception exception) when (exception is JsonException or OverflowException or FormatException or ArgumentException)
+        catch (Exception exception) when (exception is
+                   JsonException or OverflowException or FormatException or InvalidCastException or ArgumentException)
         {
             Refuse($"Cannot apply the value for key: {change.key}: {exception.Message}");
         }

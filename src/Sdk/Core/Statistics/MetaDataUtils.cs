@@ -27,14 +27,14 @@ public sealed partial class MetaDataUtils
 
     public static MetaDataUtils GetInstance() => Instance.Value;
 
-    /// <summary>For an int, a float or a string.</summary>
-    public T GetFromPrefs<T>(string key, T defaultValue) => (T)(object)(defaultValue switch
+    /// <summary>For an int, a float or a string, whose default may be null.</summary>
+    public T GetFromPrefs<T>(string key, T defaultValue) => (T)(defaultValue switch
     {
         int number => KeyValues.GetInt(key, number),
         float number => KeyValues.GetFloat(key, number),
-        string text => (object)KeyValues.GetString(key, text),
+        _ when typeof(T) == typeof(string) => (object?)KeyValues.GetString(key, (defaultValue as string)!),
         _ => throw Unsupported<T>(),
-    });
+    })!;
 
     /// <summary>For an int, a float, a string or a long, which is stored as its text. The store is saved at once.</summary>
     public void SetToPrefs<T>(string key, T value)
@@ -42,7 +42,8 @@ public sealed partial class MetaDataUtils
         OmbrixLog.Log(LogTag, $"Set{typeof(T).FullName}with key: {key} and value: {value}");
         if (value is int whole) KeyValues.SetInt(key, whole);
         else if (value is float real) KeyValues.SetFloat(key, real);
-        else if (value is long || typeof(T) == typeof(string)) KeyValues.SetString(key, $"{value}");
+        else if (value is long || typeof(T) == typeof(string))
+            KeyValues.SetString(key, string.Create(CultureInfo.InvariantCulture, $"{value}"));
         else throw Unsupported<T>();
         KeyValues.Flush();
     }

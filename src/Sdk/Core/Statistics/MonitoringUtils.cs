@@ -9,6 +9,7 @@ public sealed class MonitoringUtils
 
     private readonly List<double> _fpsSessionLog = [];
     private readonly List<int> _currentLevelLog = [];
+    private readonly VannicEventUtils _eventUtils = VannicEventUtils.GetInstance();
     private OmbrixLevel _currentLevel = WireJson.TryRead<OmbrixLevel>(KeyValues.GetString(KeyCurrentLevel)) ?? new OmbrixLevel();
     private int _memoryUsage;
     private int _memoryUsagePercentage;
@@ -27,7 +28,7 @@ public sealed class MonitoringUtils
             new OmbrixLevel { level = currentLevel, original_level = originalLevelId, level_time = Utils.Timestamp() };
         KeyValues.SetString(KeyCurrentLevel, Json.Write(_currentLevel));
         KeyValues.Flush();
-        VannicEventUtils.GetInstance().SendLevelEvents(currentLevel);
+        _eventUtils.SendLevelEvents(currentLevel);
     }
 
     public OmbrixLevel GetCurrentLevel() => _currentLevel;

@@ -10,6 +10,7 @@ public sealed class OmbrixPopupManager : Component
 
     private const string LogTag = nameof(OmbrixPopupManager);
     private const int SortOrder = 2001;
+    private const float BackdropFadeSeconds = 0.15f;
 
     private static readonly Vector2 ReferenceSize = new(1170, 2532);
     private static readonly Color Backdrop = Color.Black.WithAlpha(0.7f);
@@ -96,7 +97,7 @@ public sealed class OmbrixPopupManager : Component
     {
         var canvas = Node.AddCanvas("OmbrixPopupCanvas", SortOrder);
         (canvas.ReferenceSize, canvas.MatchHeight) = (ReferenceSize, 0.5f);
-        canvas.AddBox("BlockingBackground", Backdrop).Fill();
+        canvas.AddBox("BlockingBackground", Backdrop).Fill().AsGroup().FadeOutSeconds = BackdropFadeSeconds;
         OmbrixLog.Log(LogTag, "Created blocking background");
         canvas.Node.Active = false;
         OmbrixLog.Log(LogTag, "Created popup canvas");

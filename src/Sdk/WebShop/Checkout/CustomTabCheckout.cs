@@ -23,20 +23,28 @@ internal sealed class CustomTabCheckout(bool isV2, CheckoutReporter reporter, Ac
     public void Start(string url)
     {
         var tab = _safeBrowsing = Browser.CreateTab(url);
-        tab.NavigationStarted += WhileOpen(reporter.PageStarted);
-        tab.NavigationFinished += WhileOpen(() => reporter.PageFinished());
-        tab.NavigationFailed += WhileOpen(() => reporter.LoadError());
-        tab.Closed += WhileOpen(OnSafeBrowsingFinished);
-        var height = Math.Max(0, GetAndroidCctSheetHeightPx(isV2));
-        tab.Show(new CustomTabLook { IsLight = isV2, FixedHeight = height, HidesAddressBar = true });
+        var look = new CustomTabLook
+        {
+            ColorScheme = isV2 ? TabColorScheme.Light : TabColorScheme.System,
+            HasBookmarksButton = false,
+            HasShareItem = false,
+            HidesAddressBar = true,
+        };
+        if (GetAndroidCctSheetHeightPx(isV2) is > 0 and var height)
+            look = look with { InitialHeight = height, Resize = TabResize.Fixed };
+
+        AttachAndroidSafeBrowsingHandlers(tab);
+        tab.Show(look);
         OmbrixPayments.NotifyCheckoutReady();
     }
 
+    /// <summary>Its handlers go first, so that the dismissed tab's closing reaches nobody.</summary>
     public void Abandon()
     {
         if (_safeBrowsing is not { } tab) return;
 
         _safeBrowsing = null;
+        DetachAndroidSafeBrowsingHandlers(tab);
         CheckoutReporter.Attempt("Dismiss", tab.Dismiss);
         CheckoutReporter.Attempt("Invalidate", tab.Invalidate);
     }
@@ -59,14 +67,41 @@ internal sealed class CustomTabCheckout(bool isV2, CheckoutReporter reporter, Ac
         }
     }
 
-    private Action WhileOpen(Action handler) => () =>
+    private void AttachAndroidSafeBrowsingHandlers(ICustomTab tab)
     {
-        if (_safeBrowsing is not null) handler();
-    };
+        tab.NavigationStarted += OnAndroidSafeBrowsingNavigationStarted;
+        tab.NavigationFinished += OnAndroidSafeBrowsingNavigationFinished;
+        tab.NavigationFailed += OnAndroidSafeBrowsingNavigationFailed;
+        tab.Closed += OnSafeBrowsingFinished;
+    }
 
-    private void OnSafeBrowsingFinished()
+    private void DetachAndroidSafeBrowsingHandlers(ICustomTab tab)
     {
-        _safeBrowsing = null;
+        tab.NavigationStarted -= OnAndroidSafeBrowsingNavigationStarted;
+        tab.NavigationFinished -= OnAndroidSafeBrowsingNavigationFinished;
+        tab.NavigationFailed -= OnAndroidSafeBrowsingNavigationFailed;
+        tab.Closed -= OnSafeBrowsingFinished;
+    }
+
+    private void OnAndroidSafeBrowsingNavigationStarted(ICustomTab tab)
+    {
+        if (tab == _safeBrowsing) reporter.PageStarted();
+    }
+
+    private void OnAndroidSafeBrowsingNavigationFinished(ICustomTab tab)
+    {
+        if (tab == _safeBrowsing) reporter.PageFinished();
+    }
+
+    private void OnAndroidSafeBrowsingNavigationFailed(ICustomTab tab)
+    {
+        if (tab == _safeBrowsing) reporter.LoadError();
+    }
+
+    private void OnSafeBrowsingFinished(ICustomTab tab)
+    {
+        DetachAndroidSafeBrowsingHandlers(tab);
+        if (tab == _safeBrowsing) _safeBrowsing = null;
         onClosed(CloseReasons.Focus);
     }
 }

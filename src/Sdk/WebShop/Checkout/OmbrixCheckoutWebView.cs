@@ -27,15 +27,20 @@ public static class OmbrixCheckoutWebView
 
         CloseCurrent();
         var reporter = new CheckoutReporter(escrowCode, useSafeBrowsing);
-        Session.Value = useSafeBrowsing
+        ICheckoutSession? session = null;
+        session = useSafeBrowsing
             ? new CustomTabCheckout(isV2, reporter, InvokeClosed)
             : new InAppCheckout(new CheckoutRoutes(url, RoutingLists.LoadCheckoutRoutingConfig()), isV2, reporter, InvokeClosed);
-        Session.Value.Start(url);
+        Session.Value = session;
+        session.Start(url);
 
+        // A session that has been closed silently has lost its callback, whatever it may still report.
         void InvokeClosed(string reason)
         {
+            if (Session.Value != session) return;
+
             Session.Value = null;
-            onClosed?.Invoke(reason);
+            onClosed?.Invoke(string.IsNullOrEmpty(reason) ? CloseReasons.Dismissed : reason);
         }
     }
 

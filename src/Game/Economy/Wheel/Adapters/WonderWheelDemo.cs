@@ -43,6 +43,7 @@ public sealed class AdvertisementAPI : IAdvertisementAPI
 
 public sealed class WonderWheelAPI : IWonderWheelAPI
 {
+    /// <summary>The harness shows the wheel's contracts, and has no haptics to give.</summary>
     public void Play(HapticPatterns hapticPattern)
     {
     }
