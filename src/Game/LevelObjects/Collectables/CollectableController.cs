@@ -135,7 +135,6 @@ public sealed partial class CollectableController : Movementable, IBlastTarget
         var block = _currentCollectableMeshController;
         block.DisableFakeMesh();
         block.Node.TweenScaleX(1.15f, PulseSeconds).OnComplete(() => block.Node.TweenScaleX(1, PulseSeconds));
-        _collectableCountText.IsOnTop = true; // The pieces that are knocked off fly up right before it.
         _collectableCountText.Node.Pulse(1.2f, PulseSeconds);
         Sounds.PlayCollectableSoundEffect(_staminaBar.Shown);
         Haptics.Medium();
