@@ -33,10 +33,12 @@ public static class LevelCameras
         start.Node.LocalEuler += new Vector3(0, 21.5f, 0);
         TiltAbout(start, StartTiltDegrees, StartGunDistance);
         SightLine.Keep(start);
+        var running = AddView("Running", priority: 0, new(0, 4.79f, -3), pitch: 34.52f, fieldOfView: 60, blendSeconds: 0.8f);
+        StairGaze.Keep(running);
         return cameras.Add(new CameraController
         {
             _idleCam = start,
-            _runnerCam = AddView("Running", priority: 0, new(0, 4.79f, -3), pitch: 34.52f, fieldOfView: 60, blendSeconds: 0.8f),
+            _runnerCam = running,
             _endGameCam = finish.Node,
         });
 
