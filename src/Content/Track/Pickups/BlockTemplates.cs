@@ -14,8 +14,8 @@ internal static class BlockTemplates
     private const float GlassSide = 1.7f;
     private const float GlassCentre = 0.25f + GlassSide / 2;
 
-    // The count stands on the plinth's face, and the pieces that are knocked off fly up right before it.
-    private const float CountLift = 1.2f;
+    // The count stands on the plinth's face; a closed crate's wall, a little before it, still hides it.
+    private const float CountLift = 0.05f;
 
     private static readonly uint[] BlockColors = [0x2CB5FF, 0xFF5FB8, 0xFFC21F, 0x58D92E, 0xA366FF, 0xFF7F2A, 0x16D9C0, 0xF5434F];
 
