@@ -19,7 +19,7 @@ public sealed partial class CollectableController : Movementable, IBlastTarget
     private const int MostPiecesLying = 24;
     private const float LightHitDryShare = 0.7f;
     private const float PulseSeconds = 0.1f;
-    private const float PiecesLift = 1.2f;
+    private const float PiecesLift = 2.5f;
 
     internal StaminaBar _staminaBar = null!;
     internal WorldText _collectableCountText = null!;
