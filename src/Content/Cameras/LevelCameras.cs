@@ -12,6 +12,11 @@ public static class LevelCameras
     private const float MountTilt = 10;
     private static readonly Vector3 MountOffset = new(0, -0.25f, -1.2f);
 
+    // Tilted this much further down about the gun, the start view leaves the first gates' numbers wholly beyond its top
+    // edge: looking as far as it did, it cut them across under the top bar. The gun stays where it was in the picture.
+    private const float StartTiltDegrees = 7;
+    private const float StartGunDistance = 4.1f;
+
     public static CameraController AddCameras(this Node scene, Node character)
     {
         var cameras = scene.AddChild("Cameras");
@@ -26,13 +31,23 @@ public static class LevelCameras
         var start = AddView("Start", priority: 1, new(0, 4.47f, -1.83f), pitch: 47.3f, fieldOfView: 56, blendSeconds: 0);
         start.MountOffset += new Vector3(-1.81f, 0, 0);
         start.Node.LocalEuler += new Vector3(0, 21.5f, 0);
+        TiltAbout(start, StartTiltDegrees, StartGunDistance);
         SightLine.Keep(start);
+        var running = AddView("Running", priority: 0, new(0, 4.79f, -3), pitch: 34.52f, fieldOfView: 60, blendSeconds: 0.8f);
+        StairGaze.Keep(running);
         return cameras.Add(new CameraController
         {
             _idleCam = start,
-            _runnerCam = AddView("Running", priority: 0, new(0, 4.79f, -3), pitch: 34.52f, fieldOfView: 60, blendSeconds: 0.8f),
+            _runnerCam = running,
             _endGameCam = finish.Node,
         });
+
+        static void TiltAbout(VirtualCamera camera, float degrees, float distance)
+        {
+            var before = SightLine.Of(camera);
+            camera.Node.LocalEuler += new Vector3(degrees, 0, 0);
+            camera.MountOffset += (before - SightLine.Of(camera)) * distance;
+        }
 
         VirtualCamera AddView(string name, int priority, Vector3 offset, float pitch, float fieldOfView, float blendSeconds)
         {

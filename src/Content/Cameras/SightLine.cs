@@ -19,9 +19,13 @@ internal sealed class SightLine : Component
     public static void Keep(VirtualCamera camera) =>
         camera.Node.Add(new SightLine { _camera = camera, _baseZ = camera.FollowOffset.Z, _baseMount = camera.MountOffset });
 
+    /// <summary>Which way the lens looks.</summary>
+    public static Vector3 Of(VirtualCamera camera) =>
+        Vector3.Transform(Vector3.UnitZ, camera.Node.Rotation * Rotations.FromEuler(-camera.MountTilt, 0, 0));
+
     protected override void OnUpdate()
     {
-        var sight = Vector3.Transform(Vector3.UnitZ, Node.Rotation * Rotations.FromEuler(-_camera.MountTilt, 0, 0));
+        var sight = Of(_camera);
         _back = float.Lerp(_back, _camera.FollowOffset.Z - _baseZ, 1 - MathF.Exp(-Time.Delta / GlideSeconds));
         _camera.MountOffset = _baseMount + _back / sight.Z * sight.WithZ(0);
     }

@@ -3,6 +3,8 @@ namespace TrigLoom.Desktop;
 /// <summary>One picture of the world in the making: what sees it, in what light, and where in the window it goes.</summary>
 internal sealed class Shot
 {
+    private const float MinLiftedShare = 0.5f;
+
     private readonly Vector4[] _frustum = new Vector4[6];
     private Matrix4x4 _viewProjection;
     private Vector3 _levelForward;
@@ -45,6 +47,20 @@ internal sealed class Shot
             Matrix4x4.CreateScale(pose.X.Length(), pose.Y.Length(), 1) * Matrix4x4.CreateFromQuaternion(Viewpoint.Rotation);
         facing.Translation = pose.Translation;
         return facing;
+    }
+
+    /// <summary>
+    /// Moves a pose that far towards the viewer and shrinks it by as much, so that it covers the same pixels at a lesser
+    /// depth. It never comes nearer than half its distance.
+    /// </summary>
+    public Matrix4x4 Lifted(in Matrix4x4 pose, float by)
+    {
+        var eye = Viewpoint.Position;
+        var distance = Vector3.Distance(pose.Translation, eye);
+        if (by <= 0 || distance <= 0) return pose;
+
+        var share = Math.Max(1 - by / distance, MinLiftedShare);
+        return pose * Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateScale(share) * Matrix4x4.CreateTranslation(eye);
     }
 
     public bool Sees(in Bounds bounds)

@@ -14,7 +14,7 @@ internal sealed class Signs(Shot shot, QuadBatch quads, GlyphAtlas atlas, GpuCac
     {
         _layout.Read(text.Text, Font.Heavy).Arrange();
         var size = Math.Min(text.Size, text.MaxWidth / _layout.Size.X);
-        var pose = Matrix4x4.CreateScale(size) * PoseOf(text, text.FacesCamera);
+        var pose = shot.Lifted(Matrix4x4.CreateScale(size) * PoseOf(text, text.FacesCamera), text.DepthLift);
 
         quads.Select(QuadKind.Glyph);
         var outline = text.OutlineColor.Premultiplied() * text.Color.A * opacity;

@@ -23,8 +23,14 @@ public sealed class WorldText : Visual
 
     public bool FacesCamera { get; set; }
 
-    /// <summary>Whether it shows through whatever stands before it.</summary>
+    /// <summary>Whether it shows through whatever stands before it, as a passing effect's number may.</summary>
     public bool IsOnTop { get; set; }
+
+    /// <summary>
+    /// How much nearer the camera it counts when it is tested against what stands before it, so that the parts of its own
+    /// object around it do not cut into it while other things in front still hide it. Where it shows stays the same.
+    /// </summary>
+    public float DepthLift { get; set; }
 
     public override Bounds LocalBounds
     {

@@ -5,12 +5,14 @@ namespace TrigLoom.Game.Tests;
 public sealed class CameraControllerTests : IDisposable
 {
     private readonly TestApp _app = new();
+    private readonly Node _scene = Node.Create("scene");
+    private readonly Node _character;
     private readonly CameraController _cameras;
 
     public CameraControllerTests()
     {
-        var scene = Node.Create("scene");
-        _cameras = scene.AddCameras(scene.AddChild("character"));
+        _character = _scene.AddChild("character");
+        _cameras = _scene.AddCameras(_character);
         _app.Step();
     }
 
@@ -84,5 +86,29 @@ public sealed class CameraControllerTests : IDisposable
         _cameras.Fov(save.CameraFov);
         _app.Run(2);
         Assert.InRange(Vector3.Distance(built, Camera.Main.WorldToScreen(Vector3.One)), 0, 0.1f);
+    }
+
+    [Fact]
+    public void The_running_view_looks_up_the_way_to_a_stair_about_the_character_and_level_again_on_its_landing()
+    {
+        EventManager.OnGameStart!();
+        PlatformTemplates.Stair.Instantiate(new Vector3(0, TrackLayout.Surface, 30), Quaternion.Identity, _scene);
+        var running = _cameras._runnerCam;
+        var level = running.MountTilt;
+
+        var seen = new[] { 0, 22, 26 }.Select(z =>
+        {
+            _character.Position = new Vector3(0, 0, z);
+            _app.Run(2);
+            return (Tilt: running.MountTilt - level, Character: Camera.Main!.WorldToScreen(_character.Position));
+        }).ToList();
+        _character.Position = new Vector3(0, TrackLayout.LandingRise - TrackLayout.Surface, 45);
+        _app.Run(2);
+
+        Assert.Equal(0, seen[0].Tilt, 3);
+        Assert.InRange(seen[1].Tilt, 5, 20);
+        Assert.True(seen[2].Tilt > seen[1].Tilt);
+        Assert.InRange(Vector3.Distance(seen[0].Character, seen[2].Character), 0, 2);
+        Assert.Equal(level, running.MountTilt, 2);
     }
 }

@@ -37,6 +37,20 @@ public sealed class RenderingTests
         Assert.Equal(Color.Black, set.At(0.8f, 1, 10));
     }
 
+    [Theory]
+    [InlineData(9.4f, true)]
+    [InlineData(8.6f, false)]
+    public void A_lifted_text_shows_over_its_own_object_and_behind_what_stands_before_it(float solidZ, bool shows)
+    {
+        using var set = new Set();
+        set.Scene.AddWorldText("Letter", "L", size: 4).At(0, 0, 10).DepthLift = 1;
+        set.Scene.AddMesh("Solid", Tile, Unlit(Color.Red)).At(0, 0, solidZ).Node.LocalScale = new Vector3(6);
+        set.Shoot();
+
+        Assert.Equal(shows ? Color.White : Color.Red, set.At(-0.5f, 1, 10));
+        Assert.Equal(Color.Red, set.At(0.8f, 1, 10));
+    }
+
     [Fact]
     public void See_through_things_blend_from_far_to_near_and_solid_ones_hide_them()
     {

@@ -14,6 +14,9 @@ internal static class BlockTemplates
     private const float GlassSide = 1.7f;
     private const float GlassCentre = 0.25f + GlassSide / 2;
 
+    // The count stands on the plinth's face; a closed crate's wall, a little before it, still hides it.
+    private const float CountLift = 0.05f;
+
     private static readonly uint[] BlockColors = [0x2CB5FF, 0xFF5FB8, 0xFFC21F, 0x58D92E, 0xA366FF, 0xFF7F2A, 0x16D9C0, 0xF5434F];
 
     public static readonly Mesh SmallCube = Cube(0.34f);
@@ -126,11 +129,13 @@ internal static class BlockTemplates
         root.Layer = Layers.Collectable;
         root.AddMesh("Plinth", Plinth).WithShadow();
         var holder = root.AddChild("Blocks");
+        var count = root.AddWorldText("Count", "0", 1, maxWidth: 1.55f).At(0, 0.05f, -0.8f);
+        count.DepthLift = CountLift;
         root.Add(new CollectableController
         {
             _collectableMeshes = holder,
             _currentCollectableMeshController = Block.Instantiate(holder).Get<CollectableMeshController>(),
-            _collectableCountText = root.AddWorldText("Count", "0", 1, maxWidth: 1.55f).At(0, 0.05f, -0.8f),
+            _collectableCountText = count,
             _staminaBar = root.AddStaminaBar(1.3f, Feet + 0.25f, -0.81f),
             _collectablePrefab = Block,
             _smallCollectable = SmallPiece,

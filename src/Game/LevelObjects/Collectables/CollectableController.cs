@@ -19,6 +19,7 @@ public sealed partial class CollectableController : Movementable, IBlastTarget
     private const int MostPiecesLying = 24;
     private const float LightHitDryShare = 0.7f;
     private const float PulseSeconds = 0.1f;
+    private const float PiecesLift = 2.5f;
 
     internal StaminaBar _staminaBar = null!;
     internal WorldText _collectableCountText = null!;
@@ -135,7 +136,7 @@ public sealed partial class CollectableController : Movementable, IBlastTarget
         var block = _currentCollectableMeshController;
         block.DisableFakeMesh();
         block.Node.TweenScaleX(1.15f, PulseSeconds).OnComplete(() => block.Node.TweenScaleX(1, PulseSeconds));
-        _collectableCountText.IsOnTop = true; // The pieces that are knocked off fly up right before it.
+        _collectableCountText.DepthLift = PiecesLift; // The pieces that are knocked off fly up right before it.
         _collectableCountText.Node.Pulse(1.2f, PulseSeconds);
         Sounds.PlayCollectableSoundEffect(_staminaBar.Shown);
         Haptics.Medium();

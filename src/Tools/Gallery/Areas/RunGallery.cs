@@ -38,6 +38,8 @@ internal sealed class RunGallery : IGalleryArea
             });
             game.Shoot("two");
             EventManager.OnGetTripleHand?.Invoke();
+            game.Run(0.5);
+            game.Shoot("three-start");
             EventManager.OnGameStart?.Invoke();
             game.Run(1.4);
             game.Shoot("three");
