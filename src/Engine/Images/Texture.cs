@@ -10,9 +10,9 @@ namespace TrigLoom.Engine;
 /// </summary>
 public sealed partial class Texture
 {
-    private readonly Func<float, Pixels> _rasterize;
+    private readonly Func<Vector2, Pixels> _rasterize;
 
-    private Texture(string name, int width, int height, Func<float, Pixels> rasterize) =>
+    private Texture(string name, int width, int height, Func<Vector2, Pixels> rasterize) =>
         (Name, Width, Height, _rasterize) = (name, width, height, rasterize);
 
     public string Name { get; }
@@ -23,7 +23,7 @@ public sealed partial class Texture
 
     public Vector2 Size => new(Width, Height);
 
-    /// <summary>Whether <see cref="Rasterize"/> heeds its scale.</summary>
+    /// <summary>Whether <see cref="Rasterize(float)"/> heeds its scale.</summary>
     public bool IsScalable { get; private init; }
 
     public static Texture FromPixels(string name, Pixels pixels) => new(name, pixels.Width, pixels.Height, _ => pixels);
@@ -36,9 +36,10 @@ public sealed partial class Texture
     {
         return new Texture(name, width, height, Rasterize) { IsScalable = true };
 
-        Pixels Rasterize(float scale)
+        Pixels Rasterize(Vector2 scale)
         {
-            var (across, down) = (Math.Max(1, (int)MathF.Round(width * scale)), Math.Max(1, (int)MathF.Round(height * scale)));
+            var size = Vector2.Max(Vector2.One, Vector2.Round(new Vector2(width, height) * scale));
+            var (across, down) = ((int)size.X, (int)size.Y);
             return Pixels.Draw(across, down, canvas =>
             {
                 canvas.Scale((float)across / width, (float)down / height);
@@ -62,7 +63,10 @@ public sealed partial class Texture
         int Side(int group) => int.Parse(box.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
     }
 
-    public Pixels Rasterize(float scale = 1) => _rasterize(scale);
+    public Pixels Rasterize(float scale = 1) => _rasterize(new Vector2(scale));
+
+    /// <summary>At one scale across and another down, where <see cref="IsScalable"/>.</summary>
+    public Pixels Rasterize(Vector2 scale) => _rasterize(scale);
 
     [GeneratedRegex("""viewBox=["']0 0 (\d+) (\d+)["']""")]
     private static partial Regex ViewBox();
