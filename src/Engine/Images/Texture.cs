@@ -11,9 +11,10 @@ namespace TrigLoom.Engine;
 public sealed partial class Texture
 {
     private readonly Func<Vector2, Pixels> _rasterize;
+    private readonly Action? _prepare;
 
-    private Texture(string name, int width, int height, Func<Vector2, Pixels> rasterize) =>
-        (Name, Width, Height, _rasterize) = (name, width, height, rasterize);
+    private Texture(string name, int width, int height, Func<Vector2, Pixels> rasterize, Action? prepare = null) =>
+        (Name, Width, Height, _rasterize, _prepare) = (name, width, height, rasterize, prepare);
 
     public string Name { get; }
 
@@ -32,9 +33,45 @@ public sealed partial class Texture
     public static Texture? Decode(string name, byte[] encoded) =>
         Pixels.Decode(encoded) is { } pixels ? FromPixels(name, pixels) : null;
 
-    public static Texture FromDrawing(string name, int width, int height, Action<SKCanvas> draw)
+    public static Texture FromDrawing(string name, int width, int height, Action<SKCanvas> draw) =>
+        FromDrawing(name, width, height, draw, prepare: null);
+
+    /// <summary>The size is that of the view box, which must start at the origin. The text is read once, at first need.</summary>
+    public static Texture FromSvg(string name, string svg)
     {
-        return new Texture(name, width, height, Rasterize) { IsScalable = true };
+        var box = ViewBox().Match(svg);
+        if (!box.Success) throw new FormatException($"The picture \"{name}\" has no view box.");
+
+        // Kept for every drawing after the first; Skia plays a picture back on any thread.
+        var document = new Lazy<SKSvg>(() =>
+        {
+            var read = new SKSvg();
+            read.FromSvg(svg);
+            return read;
+        });
+        return FromDrawing(name, Side(1), Side(2), Draw, prepare: () => _ = document.Value);
+
+        void Draw(SKCanvas canvas)
+        {
+            if (document.Value.Picture is { } picture) canvas.DrawPicture(picture);
+        }
+
+        int Side(int group) => int.Parse(box.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
+    }
+
+    public Pixels Rasterize(float scale = 1) => _rasterize(new Vector2(scale));
+
+    /// <summary>At one scale across and another down, where <see cref="IsScalable"/>.</summary>
+    public Pixels Rasterize(Vector2 scale) => _rasterize(scale);
+
+    /// <summary>
+    /// Reads now what the picture is drawn from, on whatever thread calls, so that its first drawing in a window is quick.
+    /// </summary>
+    public void Prepare() => _prepare?.Invoke();
+
+    private static Texture FromDrawing(string name, int width, int height, Action<SKCanvas> draw, Action? prepare)
+    {
+        return new Texture(name, width, height, Rasterize, prepare) { IsScalable = true };
 
         Pixels Rasterize(Vector2 scale)
         {
@@ -47,26 +84,6 @@ public sealed partial class Texture
             });
         }
     }
-
-    /// <summary>The size is that of the view box, which must start at the origin.</summary>
-    public static Texture FromSvg(string name, string svg)
-    {
-        var box = ViewBox().Match(svg);
-        if (!box.Success) throw new FormatException($"The picture \"{name}\" has no view box.");
-
-        return FromDrawing(name, Side(1), Side(2), canvas =>
-        {
-            using var document = new SKSvg();
-            if (document.FromSvg(svg) is { } picture) canvas.DrawPicture(picture);
-        });
-
-        int Side(int group) => int.Parse(box.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
-    }
-
-    public Pixels Rasterize(float scale = 1) => _rasterize(new Vector2(scale));
-
-    /// <summary>At one scale across and another down, where <see cref="IsScalable"/>.</summary>
-    public Pixels Rasterize(Vector2 scale) => _rasterize(scale);
 
     [GeneratedRegex("""viewBox=["']0 0 (\d+) (\d+)["']""")]
     private static partial Regex ViewBox();
