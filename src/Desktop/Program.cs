@@ -43,7 +43,7 @@ internal static class Program
 
     private static void Play(HostOptions options, bool passesLetterKeys)
     {
-        // The first SVG takes long, so it is read while the window opens.
+        ReadAhead.Start();
         var icon = Task.Run(() => Icons.Capacity.Texture.Rasterize());
         using var host = new GameHost(options);
         using var window = new GameWindow(isForPlayer: true);

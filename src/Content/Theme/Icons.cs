@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace TrigLoom.Content;
 
 /// <summary>The theme's pictures, from the files of "assets/icons".</summary>
@@ -50,4 +52,10 @@ public static class Icons
 
     /// <summary>Reads the picture anew: keep what it gives.</summary>
     public static Sprite Load(string name) => new(Texture.FromSvg(name, Assets.ReadText($"icons/{name}.svg")));
+
+    /// <summary>Reads all of the icons above, on the cores that are free: worth doing while a window opens.</summary>
+    public static void Prepare() =>
+        Parallel.ForEach(
+            typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<Sprite>(),
+            icon => icon.Texture.Prepare());
 }

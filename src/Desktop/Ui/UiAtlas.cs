@@ -24,7 +24,7 @@ internal sealed class UiAtlas : IDisposable
 
     private readonly Action _beforeClearing;
     private readonly GlyphAtlas _glyphs = new();
-    private readonly Dictionary<(Texture, int Step), Area> _pictures = [];
+    private readonly Dictionary<(Texture, int Across, int Down), Area> _pictures = [];
     private readonly List<(int Top, int Height, int Used)> _shelves = [];
     private int _uploadedGlyphs;
 
@@ -40,18 +40,29 @@ internal sealed class UiAtlas : IDisposable
     public uint Id { get; }
 
     /// <summary>Where the picture lies, from its bottom left corner to its top right one. Null gives plain white.</summary>
-    /// <param name="scale">Window pixels to one of the texture's.</param>
-    public Area Find(Texture? texture, float scale)
+    /// <param name="scale">
+    /// Window pixels to one of the texture's, across and down. A drawing is made at each on its own axis, so that one stretched
+    /// far one way takes no more room than it shows.
+    /// </param>
+    public Area Find(Texture? texture, Vector2 scale)
     {
         texture ??= White;
-        float side = Math.Max(texture.Width, texture.Height);
-        var largest = texture.IsScalable ? LargestPicture / side : Math.Min(1, LargestPicture / side);
-        scale = Math.Min(largest, Math.Max(scale, SmallestPicture / side));
+        var (across, down) = (Step(scale.X, texture.Width, texture), Step(scale.Y, texture.Height, texture));
 
-        var step = (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling - 0.01f);
-        for (var larger = step; larger < step + StepsPerDoubling; larger++)
-            if (_pictures.TryGetValue((texture, larger), out var known)) return known;
-        return _pictures[(texture, step)] = Add(Rasterize(texture, MathF.Pow(2, (float)step / StepsPerDoubling)));
+        // Pixels are only ever made smaller, and evenly.
+        if (!texture.IsScalable)
+            across = down = Step(Math.Max(scale.X, scale.Y), Math.Max(texture.Width, texture.Height), texture);
+
+        for (var wider = 0; wider < StepsPerDoubling; wider++)
+        {
+            for (var taller = 0; taller < StepsPerDoubling; taller++)
+            {
+                if (_pictures.TryGetValue((texture, across + wider, down + taller), out var known)) return known;
+            }
+        }
+
+        var stepped = new Vector2(MathF.Pow(2, (float)across / StepsPerDoubling), MathF.Pow(2, (float)down / StepsPerDoubling));
+        return _pictures[(texture, across, down)] = Add(Rasterize(texture, stepped));
     }
 
     public GlyphPicture Find(Engine.Font font, Rune character)
@@ -64,7 +75,15 @@ internal sealed class UiAtlas : IDisposable
 
     public void Dispose() => Rlgl.UnloadTexture(Id);
 
-    private static Pixels Rasterize(Texture texture, float scale)
+    /// <summary>The step of the scale, on one axis, at which a side of the texture is drawn.</summary>
+    private static int Step(float scale, int side, Texture texture)
+    {
+        var largest = texture.IsScalable ? (float)LargestPicture / side : Math.Min(1, (float)LargestPicture / side);
+        scale = Math.Min(largest, Math.Max(scale, (float)SmallestPicture / side));
+        return (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling - 0.01f);
+    }
+
+    private static Pixels Rasterize(Texture texture, Vector2 scale)
     {
         if (texture.IsScalable) return texture.Rasterize(scale);
 

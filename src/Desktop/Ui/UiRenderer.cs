@@ -37,7 +37,7 @@ internal sealed class UiRenderer : IUiSurface, IDisposable
         ApplyClip();
     }
 
-    public void DrawPicture(Texture? texture, float scale, Corners part, Corners place, Tint tint)
+    public void DrawPicture(Texture? texture, Vector2 scale, Corners part, Corners place, Tint tint)
     {
         var uv = part.Within(_atlas.Find(texture, scale * PixelsPerUnit));
         if (_batch.IsFull) Flush();

@@ -40,6 +40,7 @@ internal static class LaunchBench
     /// </summary>
     public static int Measure(string folder)
     {
+        ReadAhead.Start(); // As the game does.
         using var host = new GameHost(new HostOptions(new AppOptions(folder) { UsesWallClock = true }));
         using var window = new GameWindow(isForPlayer: false);
         var driver = new RealTimeDriver(host.App, window);

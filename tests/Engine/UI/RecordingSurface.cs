@@ -11,7 +11,7 @@ internal sealed class RecordingSurface : IUiSurface
     {
     }
 
-    public void DrawPicture(Texture? texture, float scale, Corners part, Corners place, Tint tint) => Pictures.Add((place, tint));
+    public void DrawPicture(Texture? texture, Vector2 scale, Corners part, Corners place, Tint tint) => Pictures.Add((place, tint));
 
     public void DrawGlyph(in PlacedGlyph glyph, Matrix3x2 toScreen, float swell, Tint tint)
     {

@@ -36,4 +36,15 @@ public sealed class ValueTests
         Assert.Null(Pixels.Decode(png[..(png.Length / 2)]));
         Assert.Null(Pixels.Decode([]));
     }
+
+    [Fact]
+    public void A_drawing_is_made_at_its_own_scale_on_each_axis()
+    {
+        var svg = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 2"><rect width="2" height="2" fill="#f00"/></svg>""";
+        var pixels = Texture.FromSvg("half", svg).Rasterize(new Vector2(4, 0.5f));
+
+        // All of it is drawn, stretched: the left half red, the right half clear.
+        Assert.Equal((16, 1), (pixels.Width, pixels.Height));
+        Assert.Equal((Color.Red, 0f), (pixels.At(7, 0), pixels.At(8, 0).A));
+    }
 }

@@ -69,7 +69,7 @@ public sealed class Image : Graphic
             area = Area.At(area.Center - Sprite.Size * stretch / 2, Sprite.Size * stretch);
         }
 
-        var scale = Math.Max(stretch.X, stretch.Y) * Rect.ScreenScale;
+        var scale = stretch * Rect.ScreenScale;
         if (FillMode != FillMode.Clockwise || FillAmount == 1)
         {
             Draw(Corners.Of(new Area(Vector2.Zero, FilledShare)));
@@ -89,7 +89,7 @@ public sealed class Image : Graphic
         var (low, high) = (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
         var room = Rect.Size / (low + high);
         var shrink = Math.Min(1, Math.Min(room.X, room.Y));
-        var scale = shrink * Rect.ScreenScale;
+        var scale = new Vector2(shrink * Rect.ScreenScale);
         var area = Area.At(Rect.LocalArea.Min, Rect.Size * FilledShare);
 
         // A bar that is nearly empty has no room even for its ends.

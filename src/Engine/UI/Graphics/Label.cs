@@ -124,7 +124,7 @@ public sealed class Label : Graphic
             if (!glyph.Look.IsUnderlined) continue;
 
             var line = Area.At(glyph.Pen - new Vector2(0, UnderlineDepth), new Vector2(glyph.Advance, UnderlineThickness));
-            surface.DrawPicture(null, 1, Corners.Of(Area.Unit), Corners.Of(line).Transform(toScreen), tint);
+            surface.DrawPicture(null, Vector2.One, Corners.Of(Area.Unit), Corners.Of(line).Transform(toScreen), tint);
         }
     }
 

@@ -12,9 +12,10 @@ public interface IUiSurface
     void ClipTo(Area area);
 
     /// <param name="texture">Null for plain colour.</param>
-    /// <param name="scale">Screen units to one of the texture's pixels.</param>
+    /// <param name="scale">Screen units to one of the texture's pixels, across and down: a stretched picture needs more of
+    /// them one way than the other.</param>
     /// <param name="part">As shares of the texture, y up.</param>
-    void DrawPicture(Texture? texture, float scale, Corners part, Corners place, Tint tint);
+    void DrawPicture(Texture? texture, Vector2 scale, Corners part, Corners place, Tint tint);
 
     /// <param name="toScreen">From the layout's ems.</param>
     /// <param name="swell">By how many ems the letter is grown on every side.</param>

@@ -23,6 +23,11 @@ public static class LevelFile
         },
     };
 
+    /// <summary>
+    /// Reads an empty level, on whatever thread calls: the first reading builds what all of them need, and takes long.
+    /// </summary>
+    public static void Prepare() => Json.Read<LevelData>("{}", Format);
+
     /// <exception cref="JsonException">
     /// The text is not a level that these templates can build, or has a misspelt member. The message names the field.
     /// </exception>
