@@ -124,7 +124,7 @@ public sealed record SettingsFile
 
     private static void SetAside(string path, Action<string> report)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+        var aside = DataFiles.AsideName(path, File.Exists);
         File.Move(path, aside);
         report($"The settings in {path} are damaged, are kept as {Path.GetFileName(aside)} and are made anew.");
     }

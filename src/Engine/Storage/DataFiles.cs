@@ -6,6 +6,13 @@ namespace TrigLoom.Engine;
 /// <summary>The files of the current App's data folder, by their path within it. Disk trouble is logged, never thrown.</summary>
 public static class DataFiles
 {
+    /// <summary>Marks the name of a damaged file that is kept for whoever looks into it: "NAME.damaged-N".</summary>
+    public const string DamagedMark = ".damaged-";
+
+    /// <summary>The first name of the form "NAME.damaged-N" that is not taken, under which a damaged file is kept.</summary>
+    public static string AsideName(string name, Func<string, bool> isTaken) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{name}{DamagedMark}{n}").First(candidate => !isTaken(candidate));
+
     public static string Folder => App.Current.Options.DataFolder;
 
     /// <exception cref="ArgumentException">The name leads out of the data folder.</exception>
@@ -46,8 +53,7 @@ public static class DataFiles
         }
         catch (JsonException exception)
         {
-            var aside =
-                Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(candidate => !Exists(candidate));
+            var aside = AsideName(name, Exists);
             Log.Error($"\"{name}\" is damaged and is kept as \"{aside}\": {exception.Message}");
             Attempt("set aside", name, path => File.Move(path, PathOf(aside)));
         }

@@ -61,7 +61,7 @@ internal sealed class DamagedFiles(string scratch, int parallel, TextWriter outp
 
         using var game = GameProcess.Autoplay(folder, "--levels", "1");
         var hasPlayed = game.Finishes(Patience) && game.ExitCode == 0 && game.Lines.Contains(Played);
-        var aside = Path.Combine(folder, name + FolderState.DamagedMark + "1");
+        var aside = Path.Combine(folder, name + DataFiles.DamagedMark + "1");
         var isKeptAside = File.Exists(aside) && File.ReadAllBytes(aside).AsSpan().SequenceEqual(damaged);
         var mustBeKept = KeptAsideWhenTorn.Contains(name) && !Json.IsWhole(damaged);
 

@@ -9,8 +9,6 @@ namespace TrigLoom.Tools;
 internal sealed record FolderState(
     bool HasSave, float Money, int Level, int Orders, int Unfinished, List<string> Damaged, List<string> Problems)
 {
-    public const string DamagedMark = ".damaged-";
-
     public static FolderState Read(string folder)
     {
         var problems = new List<string>();
@@ -18,7 +16,7 @@ internal sealed record FolderState(
         var store = Parse(folder, SimulatedStore.AccountFile, problems);
         Parse(folder, KeyValues.FileName, problems);
         var damaged = Directory.GetFiles(folder).Select(Path.GetFileName).OfType<string>()
-            .Where(name => name.Contains(DamagedMark, StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToList();
+            .Where(name => name.Contains(DataFiles.DamagedMark, StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToList();
 
         return new FolderState(
             save is not null,
