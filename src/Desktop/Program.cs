@@ -45,8 +45,10 @@ internal static class Program
     {
         ReadAhead.Start();
         var icon = Task.Run(() => Icons.Capacity.Texture.Rasterize());
-        using var host = new GameHost(options);
-        using var window = new GameWindow(isForPlayer: true);
+        // The window opens while the host is built: each takes some tenths of a second, mostly on a core of its own.
+        var (host, window) = GameHost.BuildWhile(options, () => new GameWindow(isForPlayer: true));
+        using var _ = host;
+        using var __ = window;
         using var speaker = Speaker.Open();
         host.App.Get<SimulatedDevice>().Copied += Raylib.SetClipboardText;
         host.App.Start();

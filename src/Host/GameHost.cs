@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using TrigLoom.Content;
 using TrigLoom.Simulator;
 
@@ -12,8 +13,13 @@ public sealed class GameHost : IDisposable
 
     /// <exception cref="StartupException">The options cannot be met.</exception>
     public GameHost(HostOptions options)
+        : this(options, DataFolderLock.Acquire(options.App.DataFolder))
     {
-        _folderLock = DataFolderLock.Acquire(options.App.DataFolder);
+    }
+
+    private GameHost(HostOptions options, IDisposable folderLock)
+    {
+        _folderLock = folderLock;
         App = new App(options.App);
         try
         {
@@ -33,6 +39,55 @@ public sealed class GameHost : IDisposable
     }
 
     public App App { get; }
+
+    /// <summary>
+    /// Builds the host on a thread of its own while <paramref name="meanwhile"/> makes something on this one, such as the window,
+    /// and makes its App current here. The data folder is claimed first, so that a second copy is refused before anything shows.
+    /// Whichever fails, the other is disposed of.
+    /// </summary>
+    /// <exception cref="StartupException">The options cannot be met.</exception>
+    public static (GameHost Host, T Made) BuildWhile<T>(HostOptions options, Func<T> meanwhile) where T : IDisposable
+    {
+        var folderLock = DataFolderLock.Acquire(options.App.DataFolder);
+        GameHost? host = null;
+        ExceptionDispatchInfo? failure = null;
+        void Build()
+        {
+            try
+            {
+                host = new GameHost(options, folderLock);
+            }
+            catch (Exception exception)
+            {
+                folderLock.Dispose();
+                failure = ExceptionDispatchInfo.Capture(exception);
+            }
+        }
+
+        var builder = new Thread(Build) { Name = "Host builder", IsBackground = true };
+        builder.Start();
+        T made;
+        try
+        {
+            made = meanwhile();
+        }
+        catch
+        {
+            builder.Join();
+            host?.Dispose();
+            throw;
+        }
+
+        builder.Join();
+        if (failure is not null)
+        {
+            made.Dispose();
+            failure.Throw();
+        }
+
+        host!.App.MakeCurrent();
+        return (host, made);
+    }
 
     public void Dispose()
     {

@@ -41,10 +41,12 @@ internal static class LaunchBench
     public static int Measure(string folder)
     {
         ReadAhead.Start(); // As the game does.
-        using var host = new GameHost(new HostOptions(new AppOptions(folder) { UsesWallClock = true }));
-        using var window = new GameWindow(isForPlayer: false);
-        var driver = new RealTimeDriver(host.App, window);
+        var (host, window) = GameHost.BuildWhile(
+            new HostOptions(new AppOptions(folder) { UsesWallClock = true }), () => new GameWindow(isForPlayer: false));
+        using var _ = host;
+        using var __ = window;
         host.App.Start();
+        var driver = new RealTimeDriver(host.App, window);
         driver.Step();
         BenchReport.Note(FirstFrame, $"{SinceProcessStart():0}");
         new Autoplayer(driver).TapUntilRunning();
@@ -73,20 +75,17 @@ internal static class LaunchBench
     private static double SinceProcessStart() =>
         (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
-    /// <summary>Steps no faster than the wall clock, and shows every step.</summary>
+    /// <summary>Steps in time with the wall clock as the game's frame loop does, and shows a frame after the steps due.</summary>
     private sealed class RealTimeDriver(App app, GameWindow window) : AppDriver(app)
     {
-        private readonly Stopwatch _clock = Stopwatch.StartNew();
-        private double _nextStepAt;
+        private readonly StepPacer _pacer = new(app);
 
         public override void Step(int frames = 1)
         {
             for (var frame = 0; frame < frames; frame++)
             {
-                var wait = _nextStepAt - _clock.Elapsed.TotalSeconds;
-                if (wait > 0) Thread.Sleep(TimeSpan.FromSeconds(wait));
-                _nextStepAt = Math.Max(_nextStepAt, _clock.Elapsed.TotalSeconds - Clock.StepSeconds) + Clock.StepSeconds;
-                base.Step();
+                Thread.Sleep(_pacer.UntilDue);
+                _pacer.TakeDueSteps();
                 window.Show(App);
             }
         }

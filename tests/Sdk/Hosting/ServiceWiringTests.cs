@@ -97,6 +97,30 @@ public sealed class ServiceWiringTests
     }
 
     [Fact]
+    public void A_host_built_beside_the_window_is_current_here_and_a_failure_of_either_lets_go_of_the_other()
+    {
+        using var folder = new TemporaryFolder();
+        var options = new HostOptions(new AppOptions(folder.Path));
+        Assert.Throws<InvalidOperationException>(
+            () => GameHost.BuildWhile<Made>(options, () => throw new InvalidOperationException("No window.")));
+
+        var (host, made) = GameHost.BuildWhile(options, () => new Made());
+        using (host)
+        {
+            var second = new Made();
+            var refusal = Assert.Throws<StartupException>(() => GameHost.BuildWhile(options, () => second));
+            Assert.Contains("Another copy", refusal.Message);
+            Assert.Same(host.App, App.Current);
+            Assert.Equal((false, false), (made.IsDisposed, second.IsDisposed));
+        }
+
+        var unmet = new Made();
+        Assert.Throws<StartupException>(() => GameHost.BuildWhile(options with { Scenario = "nonesuch" }, () => unmet));
+        Assert.True(unmet.IsDisposed);
+        using var again = new GameHost(options);
+    }
+
+    [Fact]
     public void A_delay_passes_in_game_time_also_after_a_restart()
     {
         using var first = TestGame.Create();
@@ -112,4 +136,11 @@ public sealed class ServiceWiringTests
     }
 
     private static string? TextOrNull(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
+
+    private sealed class Made : IDisposable
+    {
+        public bool IsDisposed { get; private set; }
+
+        public void Dispose() => IsDisposed = true;
+    }
 }
