@@ -24,4 +24,14 @@ public static class ContentLibrary
         StoreCatalog.Install(app.Resources);
         app.Resources.Add(MediationVersionReporter.ResourceName, () => Assets.ReadText("mediation-network-versions.json"));
     }
+
+    /// <summary>
+    /// Builds the meshes and templates that are kept in static fields, on whatever thread calls: the guns' are needed when an App
+    /// is given its content, and the track's when the first level is built.
+    /// </summary>
+    public static void Prepare()
+    {
+        _ = GunModels.Looks;
+        _ = TrackLibrary.Prefabs();
+    }
 }

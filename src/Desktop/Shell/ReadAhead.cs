@@ -13,5 +13,6 @@ public static class ReadAhead
     {
         _ = Task.Run(Icons.Prepare);
         _ = Task.Run(LevelFile.Prepare);
+        _ = Task.Run(ContentLibrary.Prepare);
     }
 }
