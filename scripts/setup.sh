@@ -29,12 +29,12 @@ install_missing() {
     fail "Could not install ${missing[*]}."
 }
 
-# Builds a project of src/, silently unless that fails, and replaces this shell with it.
+# Builds and publishes a project of src/, compiled ahead of time, silently unless that fails, and replaces this shell with it.
 build_and_run() {
   local project=$1 output
   shift
   # The first build restores and compiles everything: a silent minute would look like a hang.
-  [ -d "$ROOT/artifacts/bin/$project" ] || echo "Building $project for the first time, which takes a minute or two." >&2
-  output=$(dotnet build "$ROOT/src/$project" -c Release -v quiet 2>&1) || fail "$output"
-  exec dotnet "$ROOT"/artifacts/bin/"$project"/release_*/"TrigLoom.$project.dll" "$@"
+  [ -d "$ROOT/artifacts/publish/$project" ] || echo "Building $project for the first time, which takes a minute or two." >&2
+  output=$(dotnet publish "$ROOT/src/$project" -c Release -v quiet 2>&1) || fail "$output"
+  exec dotnet "$ROOT"/artifacts/publish/"$project"/release_*/"TrigLoom.$project.dll" "$@"
 }
