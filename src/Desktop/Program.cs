@@ -2,7 +2,6 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Security.Cryptography;
 using Raylib_cs;
-using TrigLoom.Content;
 using TrigLoom.Host;
 using TrigLoom.Simulator;
 
@@ -43,8 +42,7 @@ internal static class Program
 
     private static void Play(HostOptions options, bool passesLetterKeys)
     {
-        ReadAhead.Start();
-        var icon = Task.Run(() => Icons.Capacity.Texture.Rasterize());
+        var icon = ReadAhead.Start();
         // The window opens while the host is built: each takes some tenths of a second, mostly on a core of its own.
         var (host, window) = GameHost.BuildWhile(options, () => new GameWindow(isForPlayer: true));
         using var _ = host;

@@ -9,10 +9,13 @@ namespace TrigLoom.Desktop;
 /// </summary>
 public static class ReadAhead
 {
-    public static void Start()
+    /// <returns>The window's icon, whose drawing also warms the SVG renderer before the first frame needs it.</returns>
+    public static Task<Pixels> Start()
     {
+        var icon = Task.Run(() => Icons.Capacity.Texture.Rasterize());
         _ = Task.Run(Icons.Prepare);
         _ = Task.Run(LevelFile.Prepare);
         _ = Task.Run(ContentLibrary.Prepare);
+        return icon;
     }
 }
