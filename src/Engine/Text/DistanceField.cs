@@ -8,6 +8,8 @@ internal sealed class DistanceField
     private const int CurveSteps = 5;
 
     private readonly List<(Vector2 From, Vector2 Along)> _edges = [];
+    private readonly List<(Vector2 From, Vector2 Along)> _near = [];
+    private readonly List<(float FromX, float Run)> _crossings = [];
 
     public DistanceField(SKPath shape)
     {
@@ -24,19 +26,39 @@ internal sealed class DistanceField
         Vector2 At(int index) => new(points[index].X, points[index].Y);
     }
 
-    /// <summary>Positive inside the shape.</summary>
-    public float Depth(Vector2 point)
+    /// <summary>
+    /// The depth of the centre of each pixel of a row, positive inside the shape. Past <paramref name="reach"/> from every edge
+    /// only the side counts, and the depth is <paramref name="reach"/>: so a pixel weighs only the edges near its row and the
+    /// row's crossings, not every edge.
+    /// </summary>
+    /// <param name="corner">The outer corner of the first pixel of row 0.</param>
+    public void FillRow(Vector2 corner, int row, Span<float> depths, float reach)
     {
-        var (nearest, isInside) = (float.MaxValue, false);
+        var y = corner.Y + (row + 0.5f);
+        _near.Clear();
+        _crossings.Clear();
         foreach (var (from, along) in _edges)
         {
-            var offset = point - from;
-            var share = Maths.Clamp01(Vector2.Dot(offset, along) / along.LengthSquared());
-            nearest = Math.Min(nearest, (offset - along * share).LengthSquared());
-            if (offset.Y < 0 != offset.Y < along.Y && offset.X < along.X * offset.Y / along.Y) isInside = !isInside;
+            var (offsetY, bottom) = (y - from.Y, Math.Min(from.Y, from.Y + along.Y));
+            if (offsetY < 0 != offsetY < along.Y) _crossings.Add((from.X, along.X * offsetY / along.Y));
+            if (bottom - reach <= y && y <= bottom + Math.Abs(along.Y) + reach) _near.Add((from, along));
         }
 
-        return MathF.Sqrt(nearest) * (isInside ? 1 : -1);
+        for (var x = 0; x < depths.Length; x++)
+        {
+            var point = corner + new Vector2(x + 0.5f, row + 0.5f);
+            var (nearest, isInside) = (reach * reach, false);
+            foreach (var (from, along) in _near)
+            {
+                var offset = point - from;
+                var share = Maths.Clamp01(Vector2.Dot(offset, along) / along.LengthSquared());
+                nearest = Math.Min(nearest, (offset - along * share).LengthSquared());
+            }
+
+            foreach (var (fromX, run) in _crossings)
+                if (point.X - fromX < run) isInside = !isInside;
+            depths[x] = MathF.Sqrt(nearest) * (isInside ? 1 : -1);
+        }
     }
 
     private void AddEdge(Vector2 from, Vector2 to)

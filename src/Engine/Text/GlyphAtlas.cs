@@ -39,6 +39,9 @@ public sealed class GlyphAtlas
     /// <summary>The value at the rim of an outline that is <paramref name="ems"/> thick.</summary>
     public static float OutlineEdge(float ems) => Math.Max(0.05f, 0.5f - ems / (2 * Reach));
 
+    /// <summary>In pixels: farther from an edge, a pixel is wholly ink or wholly blank, with a pixel to spare.</summary>
+    private static float FarthestMatter(Font font) => (Reach + Math.Abs(font.Swell)) * EmSize + 1;
+
     private GlyphPicture Draw(Font font, Rune character)
     {
         using var shape = font.Shape(character, EmSize);
@@ -52,11 +55,13 @@ public sealed class GlyphAtlas
         if (_shelfY + height > Height) return default;
 
         var field = new DistanceField(shape);
+        var depths = new float[width];
         for (var y = 0; y < height; y++)
         {
+            field.FillRow(bounds.Min, y, depths, FarthestMatter(font));
             for (var x = 0; x < width; x++)
             {
-                var depth = field.Depth(bounds.Min + new Vector2(x + 0.5f, y + 0.5f)) / EmSize + font.Swell;
+                var depth = depths[x] / EmSize + font.Swell;
                 Distances[(_shelfY + y) * Width + _shelfX + x] = Color.ToByte(0.5f + depth / (2 * Reach));
             }
         }

@@ -1,4 +1,5 @@
 using System.Text;
+using SkiaSharp;
 using TrigLoom.Engine.UI;
 
 namespace TrigLoom.Engine.Tests;
@@ -53,6 +54,26 @@ public sealed class TextTests : UiTest
             var at = uv.Point((new Vector2(x, y) - quad.Min) / quad.Size) * new Vector2(GlyphAtlas.Width, GlyphAtlas.Height);
             return atlas.Distances[(int)at.Y * GlyphAtlas.Width + (int)at.X] > 127;
         }
+    }
+
+    [Theory]
+    [InlineData(5, 12, false, 5)]
+    [InlineData(10, 10, false, 8)]
+    [InlineData(2, 15, false, 2)]
+    [InlineData(25, 10, false, -5)]
+    [InlineData(26, 26, false, -8)] // Past the reach only the side counts.
+    [InlineData(-30, 10, false, -8)]
+    [InlineData(10, 10, true, -4)]
+    [InlineData(4, 10, true, 2)]
+    public void A_distance_field_measures_to_the_nearest_edge_within_its_reach_and_knows_a_hole_from_a_stroke(
+        float x, float y, bool hasHole, float depth)
+    {
+        using var shape = SKPath.ParseSvgPathData("M0 0 H20 V20 H0 Z" + (hasHole ? " M6 6 V14 H14 V6 Z" : ""));
+        var depths = new float[3];
+
+        new DistanceField(shape).FillRow(new Vector2(x - 1.5f, y - 0.5f), 0, depths, reach: 8);
+
+        Assert.Equal(depth, depths[1], 3);
     }
 
     [Fact]
