@@ -1,5 +1,6 @@
 using TrigLoom.Content;
 using TrigLoom.Game;
+using TrigLoom.Sdk;
 
 namespace TrigLoom.Desktop;
 
@@ -16,6 +17,8 @@ public static class ReadAhead
         _ = Task.Run(Icons.Prepare);
         _ = Task.Run(LevelFile.Prepare);
         _ = Task.Run(ContentLibrary.Prepare);
+        _ = Task.Run(KeyValues.Prepare);
+        _ = Task.Run(StartUpJson.Prepare);
         return icon;
     }
 }

@@ -31,6 +31,13 @@ public static class KeyValues
     /// <summary>Tells whether all changes are now on the disk.</summary>
     public static bool Flush() => Values.Flush();
 
+    /// <summary>
+    /// Reads and writes a store of one entry, on whatever thread calls: the first of each builds what all later ones need, and
+    /// takes long.
+    /// </summary>
+    public static void Prepare() => Json.Read<Dictionary<string, Entry?>>(
+        Json.Write(new Dictionary<string, Entry?> { [FileName] = new Entry(Int: 0) }, Json.WithoutNulls));
+
     private sealed record Entry(int? Int = null, float? Float = null, string? String = null);
 
     private sealed class Store
