@@ -42,7 +42,7 @@ public static class HudLayout
         root.AddTopBar(hud);
         root.AddCapacityBar(hud).CenterAt(Align.TopLeft, 168, -216).Scaled(0.92f);
         hud._weaponUpgradeProgressObject = root.AddWeaponBar(guides).At(Align.Top, 0, -300).Node;
-        hud._tapToStart = root.AddHeading("Tap to start", "TAP TO START", 72).At(0, 340).Pulsing().Node;
+        hud._tapToStart = root.AddHeading("Tap to start", "TAP TO START", 72).At(0, 450).Pulsing().Node;
 
         var leftRail = root.AddRail("Left rail", Align.TopLeft, Edge);
         var shop = leftRail.AddMenuButton("Shop", Icons.Shop, "SHOP");
