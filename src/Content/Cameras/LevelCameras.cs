@@ -17,6 +17,11 @@ public static class LevelCameras
     private const float StartTiltDegrees = 7;
     private const float StartGunDistance = 4.1f;
 
+    // Backed away a little and raised, the start view sets the gun, of whatever model and with one to three hands, wholly
+    // between "TAP TO START" under the weapon bar and the upgrade cards.
+    private const float StartPullBack = 0.45f;
+    private const float StartRise = 0.16f;
+
     public static CameraController AddCameras(this Node scene, Node character)
     {
         var cameras = scene.AddChild("Cameras");
@@ -32,6 +37,7 @@ public static class LevelCameras
         start.MountOffset += new Vector3(-1.81f, 0, 0);
         start.Node.LocalEuler += new Vector3(0, 21.5f, 0);
         TiltAbout(start, StartTiltDegrees, StartGunDistance);
+        start.MountOffset += StartRise * UpOf(start) - StartPullBack * SightLine.Of(start);
         SightLine.Keep(start);
         var running = AddView("Running", priority: 0, new(0, 4.79f, -3), pitch: 34.52f, fieldOfView: 60, blendSeconds: 0.8f);
         StairGaze.Keep(running);
@@ -48,6 +54,9 @@ public static class LevelCameras
             camera.Node.LocalEuler += new Vector3(degrees, 0, 0);
             camera.MountOffset += (before - SightLine.Of(camera)) * distance;
         }
+
+        static Vector3 UpOf(VirtualCamera camera) =>
+            Vector3.Transform(Vector3.UnitY, camera.Node.Rotation * Rotations.FromEuler(-camera.MountTilt, 0, 0));
 
         VirtualCamera AddView(string name, int priority, Vector3 offset, float pitch, float fieldOfView, float blendSeconds)
         {

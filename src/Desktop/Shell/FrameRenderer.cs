@@ -1,10 +1,19 @@
 using Raylib_cs;
+using TrigLoom.Content;
 
 namespace TrigLoom.Desktop;
 
 /// <summary>Draws one frame of an App: the world, then the UI over it.</summary>
 internal sealed class FrameRenderer
 {
+    // Fine enough that the steps of the bars' gradient do not show, and each is one scissored clear.
+    private const int Bands = 32;
+    private const int EdgeWidth = 2;
+
+    private static readonly Color BarTop = Tone.Night.Dark;
+    private static readonly Color BarBottom = Tone.Night.Deep;
+    private static readonly Color BarEdge = Tone.Night.Main;
+
     private readonly SceneRenderer _world = new();
     private readonly UiRenderer _ui;
 
@@ -23,8 +32,44 @@ internal sealed class FrameRenderer
     {
         app.MakeCurrent();
         Clear();
+        FillAround(picture, GameWindow.PixelSize);
         if (Camera.Main is { } camera) _world.DrawScene(app, camera, picture);
         _ui.Draw(picture);
         _world.EndFrame();
+    }
+
+    /// <summary>
+    /// Paints the bars that a window of another shape leaves beside or above the picture in the theme's night, lighter at the
+    /// top, with a lit edge along the picture, as a phone's frame would hold it.
+    /// </summary>
+    private static void FillAround(Area picture, Vector2 window)
+    {
+        if (picture.Size == window) return;
+
+        // Beside a picture that fills the height, or above and below one that fills the width.
+        var isWide = picture.Size.Y == window.Y;
+        Span<Area> bars = isWide
+            ? [new(Vector2.Zero, new(picture.Min.X, window.Y)), new(picture.Max with { Y = 0 }, window)]
+            : [new(Vector2.Zero, new(window.X, picture.Min.Y)), new(picture.Max with { X = 0 }, window)];
+        Rlgl.EnableScissorTest();
+        for (var band = 0; band < Bands; band++)
+        {
+            var strip = new Area(new(0, MathF.Floor(window.Y * band / Bands)), new(window.X, MathF.Floor(window.Y * (band + 1) / Bands)));
+            var colour = Color.Lerp(BarBottom, BarTop, (band + 0.5f) / Bands);
+            foreach (var bar in bars) Fill(bar.Intersect(strip), colour);
+        }
+
+        var edge = isWide ? new Vector2(EdgeWidth, 0) : new Vector2(0, EdgeWidth);
+        foreach (var bar in bars) Fill(bar.Intersect(new Area(picture.Min - edge, picture.Max + edge)), BarEdge);
+        Rlgl.DisableScissorTest();
+    }
+
+    private static void Fill(Area pixels, Color colour)
+    {
+        if (pixels.IsEmpty) return;
+
+        Rlgl.Scissor((int)pixels.Min.X, (int)pixels.Min.Y, (int)pixels.Size.X, (int)pixels.Size.Y);
+        Rlgl.ClearColor(Color.ToByte(colour.R), Color.ToByte(colour.G), Color.ToByte(colour.B), 255);
+        Rlgl.ClearScreenBuffers();
     }
 }

@@ -49,6 +49,28 @@ public sealed class PaintingTests : UiTest
         Assert.Null(Ui.HitTest(Vector2.Zero));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_closing_look_fades_beneath_what_opens_as_it_closes_and_over_what_was_open_before(bool opensAsItCloses)
+    {
+        var below = Canvas.AddBox("Below", Color.Blue).Fill().AsGroup().With(group => group.FadeOutSeconds = 0.2f);
+        var closing = Canvas.AddBox("Closing", Color.Red).Fill().AsGroup().With(group => group.FadeOutSeconds = 0.2f);
+        var opening = Canvas.AddBox("Opening", Color.Green).Fill().AsGroup().With(group => group.FadeOutSeconds = 0.2f);
+        opening.Node.Active = false;
+        var (painter, surface) = (new UiPainter(), new RecordingSurface());
+        painter.Paint(surface);
+
+        (closing.Node.Active, opening.Node.Active) = (false, opensAsItCloses);
+        Player.Step();
+        surface.Pictures.Clear();
+        painter.Paint(surface);
+
+        var order = surface.Pictures.Select(picture => picture.Tint.Color.WithAlpha(1)).ToList();
+        Assert.Equal(opensAsItCloses ? [Color.Blue, Color.Red, Color.Green] : [Color.Blue, Color.Red], order);
+        Assert.InRange(surface.Pictures[1].Tint.Color.A, 0.5f, 0.99f);
+    }
+
     private static float AreaOf(Corners corners)
     {
         var (first, second) = (corners.C - corners.A, corners.D - corners.B);

@@ -100,6 +100,46 @@ public sealed class HudTests
         Assert.Equal(expected.Replace(",First power boost", ""), string.Join(',', SideOffers.Where(game.CanTap)));
     }
 
+    /// <summary>
+    /// Beside the hand the track shows only what is being passed: a number that a side button covers there has already met
+    /// the hands or is about to, a fifth of a second away.
+    /// </summary>
+    [Theory]
+    [InlineData(50)]
+    [InlineData(200)]
+    public void On_the_run_no_number_ahead_passes_under_a_side_button(int level)
+    {
+        const float PassingDistance = 4;
+        using var game = TestGame.AtLevel(level);
+        game.StartRun();
+        var buttons = new[] { "Left rail", "Right rail" }.SelectMany(rail => Scenes.FindNode(rail)!.AllInChildren<Button>());
+        var hidden = new List<string>();
+        while (game.State != PlayerController.PlayerStates.Finish)
+        {
+            game.Step();
+            var character = game.Player.Node.Position.Z;
+            var covered = buttons.Select(button => button.Rect.ScreenArea).ToList();
+            hidden.AddRange(Scenes.FindAll<WorldText>()
+                .Where(text => text is { Text.Length: > 0, Text: not "FINISH" } && text.Node.Position.Z - character > PassingDistance)
+                .Where(text => WhollyInView(text) is { } seen && covered.Any(area => !area.Intersect(seen).IsEmpty))
+                .Select(text => $"{text.Text} at {text.Node.Position.Z - character:F1}"));
+        }
+
+        Assert.Empty(hidden);
+    }
+
+    /// <summary>Where the text's digits fall on the screen, if all of them do.</summary>
+    private static Area? WhollyInView(WorldText text)
+    {
+        var half = new Vector2(text.Text.Length * 0.6f, 0.7f) * text.Size / 2;
+        var corners = new[] { -half, half, half with { X = -half.X }, half with { Y = -half.Y } }
+            .Select(corner => Camera.Main!.WorldToScreen(Vector3.Transform(new Vector3(corner, 0), text.Node.WorldMatrix)))
+            .ToList();
+        var onScreen = corners.Select(seen => seen.AsVector2()).ToList();
+        var area = new Area(onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max));
+        return corners.All(seen => seen.Z > 0) && area.Intersect(Area.At(Vector2.Zero, Screen.Size)) == area ? area : null;
+    }
+
     [Fact]
     public void Side_offers_are_paid_with_tokens_and_go_when_taken()
     {

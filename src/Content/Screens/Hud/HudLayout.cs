@@ -42,7 +42,7 @@ public static class HudLayout
         root.AddTopBar(hud);
         root.AddCapacityBar(hud).CenterAt(Align.TopLeft, 168, -216).Scaled(0.92f);
         hud._weaponUpgradeProgressObject = root.AddWeaponBar(guides).At(Align.Top, 0, -300).Node;
-        hud._tapToStart = root.AddHeading("Tap to start", "TAP TO START", 72).At(0, 340).Pulsing().Node;
+        hud._tapToStart = root.AddHeading("Tap to start", "TAP TO START", 72).At(0, 450).Pulsing().Node;
 
         var leftRail = root.AddRail("Left rail", Align.TopLeft, Edge);
         var shop = leftRail.AddMenuButton("Shop", Icons.Shop, "SHOP");
@@ -60,8 +60,7 @@ public static class HudLayout
 
     private static Stack AddRail(this Widget root, string name, Align corner, float x) =>
         root.AddColumn(name, spacing: 18).Stretching(false).Wide(RailWidth).At(corner, x, -RailTop)
-            .With(rail => rail.Node.Add(new ShrinkToFit(rail.Rect)))
-            .With(rail => root.Node.Add(new LoweredOnTheRun(rail.Rect)));
+            .With(rail => rail.Node.Add(new RailPlacement(rail.Rect)));
 
     private static void AddTopBar(this Widget root, InGameUIManager hud)
     {
@@ -112,12 +111,14 @@ public static class HudLayout
     }
 
     /// <summary>
-    /// Slides a rail down beside the hand for the run, to stand on the banner's room: there the track shows only what the
-    /// character is passing, while any higher a gate's or a block's number runs behind it.
+    /// Keeps a rail clear of the upgrades, however many features put a button on it, and for the run slides it down and
+    /// shrinks it to stand on the banner's room beside the hand: there the track shows only what the character is passing,
+    /// while any higher a gate's or a block's number runs behind it.
     /// </summary>
-    private sealed class LoweredOnTheRun(Rect rail) : Component
+    private sealed class RailPlacement(Rect rail) : Component
     {
         private const float FootRoom = 190;
+        private const float RunRoom = 560;
         private const float SlideSeconds = 0.5f;
 
         private float _lowered;
@@ -126,25 +127,17 @@ public static class HudLayout
 
         protected override void OnDisable() => EventManager.OnGameStart -= Lower;
 
-        // The rail's height changes as its buttons come and go, so its foot, not its top, is kept in place.
+        // The rail's height changes as its buttons come and go, so its foot, not its top, is kept in place on the run.
         protected override void OnLateUpdate()
         {
+            var scale = Math.Min(1, float.Lerp(RailRoom, RunRoom, _lowered) / rail.Height);
+            if (scale != Node.LocalScale.X) Node.LocalScale = new Vector3(scale);
             if (_lowered == 0 || rail.Parent is not { } screen) return;
 
-            var top = screen.Height - FootRoom - rail.Height * Node.LocalScale.Y;
+            var top = screen.Height - FootRoom - rail.Height * scale;
             rail.AnchoredPosition = rail.AnchoredPosition with { Y = -float.Lerp(RailTop, top, _lowered) };
         }
 
         private void Lower() => Tweens.Value(Node, 0, 1, SlideSeconds, share => _lowered = share);
-    }
-
-    /// <summary>Keeps a rail clear of the upgrades, however many features put a button on it.</summary>
-    private sealed class ShrinkToFit(Rect rail) : Component
-    {
-        protected override void OnLateUpdate()
-        {
-            var scale = Math.Min(1, RailRoom / rail.Height);
-            if (scale != Node.LocalScale.X) Node.LocalScale = new Vector3(scale);
-        }
     }
 }

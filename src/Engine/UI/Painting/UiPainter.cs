@@ -20,15 +20,42 @@ public sealed class UiPainter
     private App? _app;
     private bool _isWithinLook;
 
-    /// <summary>Paints what shows, and over it the fading looks of what has just been hidden.</summary>
+    /// <summary>
+    /// Paints what shows, and over it the fading looks of what has just been hidden; but beneath what has opened since, so
+    /// that a popup that opens as another closes stands in front from its first frame instead of under the fading one.
+    /// </summary>
     public void Paint(IUiSurface surface)
     {
         if (_app != App.Current) ForgetLooks();
 
-        foreach (var shown in Collect(keepsLooks: true)) Paint(surface, shown, alpha: 1);
+        var shown = Collect(keepsLooks: true);
         FadeWhatIsGone();
+        PlaceTheFading(shown.Count);
+        for (var i = 0; i < shown.Count; i++)
+        {
+            PaintTheFading(surface, before: i);
+            Paint(surface, shown[i], alpha: 1);
+        }
+
+        PaintTheFading(surface, before: shown.Count);
+    }
+
+    private void PlaceTheFading(int end)
+    {
+        foreach (var fading in _fading)
+        {
+            fading.PaintsBefore = end;
+            foreach (var look in _looks.Values)
+                if (look.FirstSeenAt > fading.SeenAt) fading.PaintsBefore = Math.Min(fading.PaintsBefore, look.Start);
+        }
+    }
+
+    private void PaintTheFading(IUiSurface surface, int before)
+    {
         foreach (var look in _fading)
         {
+            if (look.PaintsBefore != before) continue;
+
             var alpha = look.AlphaAt(Time.Unscaled);
             foreach (var shown in look.Graphics)
                 if (shown.Graphic is not Preview) Paint(surface, shown, alpha);
@@ -82,14 +109,14 @@ public sealed class UiPainter
         if (look is null) return;
 
         _isWithinLook = false;
-        look.Keep(CollectionsMarshal.AsSpan(_shown)[first..], Time.Unscaled);
+        look.Keep(CollectionsMarshal.AsSpan(_shown)[first..], first, Time.Unscaled);
     }
 
     private Look LookOf(Group group)
     {
         for (var i = _fading.Count - 1; i >= 0; i--)
             if (_fading[i].Group == group) _fading.RemoveAt(i);
-        if (!_looks.TryGetValue(group, out var look)) _looks[group] = look = new Look(group);
+        if (!_looks.TryGetValue(group, out var look)) _looks[group] = look = new Look(group, Time.Unscaled);
         return look;
     }
 
@@ -121,23 +148,32 @@ public sealed class UiPainter
         _fading.Clear();
     }
 
-    private sealed class Look(Group group)
+    private sealed class Look(Group group, double firstSeenAt)
     {
-        private double _seenAt;
-
         public Group Group => group;
 
         public List<ShownGraphic> Graphics { get; } = [];
 
         public bool IsKept { get; set; }
 
-        public void Keep(ReadOnlySpan<ShownGraphic> graphics, double now)
+        /// <summary>When it began to show, this time round.</summary>
+        public double FirstSeenAt => firstSeenAt;
+
+        public double SeenAt { get; private set; }
+
+        /// <summary>Where its graphics begin in this painting's order.</summary>
+        public int Start { get; private set; }
+
+        /// <summary>Once it fades: before which of this painting's graphics it is painted.</summary>
+        public int PaintsBefore { get; set; }
+
+        public void Keep(ReadOnlySpan<ShownGraphic> graphics, int start, double now)
         {
             Graphics.Clear();
             Graphics.AddRange(graphics);
-            (_seenAt, IsKept) = (now, true);
+            (Start, SeenAt, IsKept) = (start, now, true);
         }
 
-        public float AlphaAt(double now) => 1 - Maths.Clamp01((float)((now - _seenAt) / group.FadeOutSeconds));
+        public float AlphaAt(double now) => 1 - Maths.Clamp01((float)((now - SeenAt) / group.FadeOutSeconds));
     }
 }
