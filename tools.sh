@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# The developers' tools: levels, autoplay, gallery, sounds, bench and serve. See --help.
+# The developers' tools: levels, autoplay, monkey, ordeal, gallery, sounds, bench, serve and offer-art. See --help.
 set -euo pipefail
 source "$(dirname "$0")/scripts/setup.sh"
 

@@ -88,12 +88,14 @@ public sealed class Autoplayer(AppDriver driver)
         driver.WaitAndTap("MONEY", within: 2);
         for (var bought = 0; bought < count; bought++)
         {
+            var money = Save.Money;
             driver.WaitAndTap(MoneyPack, within: 2);
             driver.Run(SheetSeconds);
 
             // A purchase that was paid for but never handed over comes without the store's sheet.
             if (driver.CanTap("Buy")) driver.Tap("Buy");
             driver.RunUntil(() => !driver.Shows(Paying), within: PurchaseSeconds);
+            if (Save.Money > money) _watchdog.Progressed();
             _watchdog.Check();
         }
     }

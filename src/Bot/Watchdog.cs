@@ -25,6 +25,9 @@ internal sealed class Watchdog(AppDriver driver)
             throw new AutoplayException($"No progress for {PatienceSeconds} s. Buttons: {string.Join(", ", driver.Buttons())}.");
     }
 
+    /// <summary>Counts something done away from the track, such as a purchase handed over, as getting somewhere.</summary>
+    public void Progressed() => _lastProgress = driver.App.Clock.Unscaled;
+
     /// <exception cref="AutoplayException">The game has thrown, or lacks a resource.</exception>
     public static void CheckHealth(App app)
     {

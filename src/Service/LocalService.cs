@@ -17,10 +17,10 @@ public sealed class LocalService : IDisposable
     private Socket _socket;
     private Task<WebApplication>? _server;
 
-    /// <summary>Takes the port, so that <see cref="Address"/> is known, but refuses connections until it is started.</summary>
+    /// <summary>Takes the port, so that <see cref="Address"/> is known; connections wait until it is started.</summary>
     public LocalService(ServiceOptions options)
     {
-        _socket = LoopbackPort.BindPreferring(options.Port);
+        _socket = LoopbackPort.ListenPreferring(options.Port);
         Port = LoopbackPort.Of(_socket);
         _backend = new Backend(options, $"http://127.0.0.1:{Port}", error => Failed?.Invoke(error));
         _faults = new Faults(_backend);
@@ -62,7 +62,7 @@ public sealed class LocalService : IDisposable
         if (_server != null) return _server;
 
         var socket = _socket;
-        socket.Listen();
+        socket.Listen(); // Again after a stop, which only keeps the port.
         return _server = Task.Run(() => WebServer.Start(socket, _backend, _faults, Received));
     }
 

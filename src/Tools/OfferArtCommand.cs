@@ -11,11 +11,14 @@ internal static class OfferArtCommand
 
     public static Command Create()
     {
-        var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." }.AcceptExistingOnly();
+        var folder = new Argument<string>("DIR")
+        {
+            Description = "Where the pictures go. The local service serves those in assets/scenarios/files.",
+        };
         var command = new Command("offer-art", "Draws the live-ops offer's pictures.") { folder };
         command.SetAction(given =>
         {
-            var target = given.GetRequiredValue(folder).FullName;
+            var target = Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName;
             foreach (var (name, pixels) in Pictures())
                 File.WriteAllBytes(Path.Combine(target, $"offer-{name}.png"), pixels.EncodePng());
         });

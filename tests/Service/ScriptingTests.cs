@@ -85,4 +85,15 @@ public sealed class ScriptingTests
         Assert.NotEqual(first.Service.Port, second.Service.Port);
         Assert.Equal(200, (await second.Post("/v3/open")).Status);
     }
+
+    [Fact]
+    public async Task Two_services_that_take_one_port_before_either_starts_each_start_on_a_port_of_its_own()
+    {
+        var options = new ServiceOptions(GameCredentials.Create(), Scenario.Load("plain"));
+        using var first = new LocalService(options);
+        using var second = new LocalService(options with { Port = first.Port });
+
+        await Task.WhenAll(first.Start(), second.Start());
+        Assert.NotEqual(first.Port, second.Port);
+    }
 }

@@ -10,17 +10,21 @@ internal static class LoopbackPort
 
     public static int Of(Socket socket) => ((IPEndPoint)socket.LocalEndPoint!).Port;
 
-    /// <summary>Takes the port if it is free, and any free one if not, or if there is no such port.</summary>
-    public static Socket BindPreferring(int port)
+    /// <summary>Listens on the port if it is free, and on any free one if not, or if there is no such port.</summary>
+    /// <remarks>
+    /// Only a listener has a port to itself: two processes may bind the same one at once, and then the later to listen is
+    /// refused. So whichever listens first keeps the port, and the other moves to a free one.
+    /// </remarks>
+    public static Socket ListenPreferring(int port)
     {
         if (port is < IPEndPoint.MinPort or > IPEndPoint.MaxPort) port = AnyFree;
         try
         {
-            return Bind(port);
+            return Listen(port);
         }
         catch (SocketException) when (port != AnyFree)
         {
-            return Bind(AnyFree);
+            return Listen(AnyFree);
         }
     }
 
@@ -30,6 +34,21 @@ internal static class LoopbackPort
         try
         {
             socket.Bind(new IPEndPoint(IPAddress.Loopback, port));
+            return socket;
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
+
+    private static Socket Listen(int port)
+    {
+        var socket = Bind(port);
+        try
+        {
+            socket.Listen();
             return socket;
         }
         catch

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Text.Json.Nodes;
 using TrigLoom.Game;
 using TrigLoom.Host;
 
@@ -56,7 +55,6 @@ internal sealed class DamagedFiles(string scratch, int parallel, TextWriter outp
     private static string Try(string original, string folder, string name, byte[] damaged, out bool isFine)
     {
         CopyFolder(original, folder);
-        if (name != SettingsFile.Name) FreePort(Path.Combine(folder, SettingsFile.Name));
         File.WriteAllBytes(Path.Combine(folder, name), damaged);
 
         using var game = GameProcess.Autoplay(folder, "--levels", "1");
@@ -77,15 +75,6 @@ internal sealed class DamagedFiles(string scratch, int parallel, TextWriter outp
             : "played" + (isKeptAside ? ", kept aside" : "");
         if (isFine) Directory.Delete(folder, recursive: true);
         return isFine ? result : $"{result} (in {folder})";
-    }
-
-
-    /// <summary>Copies that start side by side would all ask for the port of the original's service.</summary>
-    private static void FreePort(string settings)
-    {
-        var json = JsonNode.Parse(File.ReadAllText(settings))!;
-        json["localServicePort"] = 0;
-        File.WriteAllText(settings, json.ToJsonString());
     }
 
     private static void CopyFolder(string from, string to)

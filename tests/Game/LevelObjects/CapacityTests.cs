@@ -140,4 +140,26 @@ public sealed class CapacityTests
         EventManager.OnCollectable!(0);
         Assert.Equal(700, range.Game.Save.Capacity);
     }
+
+    [Theory]
+    [InlineData(4, 4, 10, 10)]
+    [InlineData(30, 18, 18, 12)] // Two merges, with the rest loaded again.
+    [InlineData(-3, 0, 6, 6)]
+    [InlineData(int.MaxValue, 18, 18, null)] // The gun merges on for the rest of the run.
+    public void The_one_time_capacity_reward_loads_the_gun_and_a_wild_amount_neither_freezes_nor_unloads_it(
+        int amount, int rounds, int shown, int? loaded)
+    {
+        using var range = new ShootingRange(null, ("One_Time_Capacity_Increase_Amount", $"{amount}"));
+        range.Put<GunEvolutionGateController>(new MiniGameData { IsMainGate = true }, z: GateZ);
+        var raised = 0;
+        EventManager.OnChangeMagazineUI += () => raised++;
+
+        RewardedManager.Instance.CapacityIncreaseOneTime();
+        Assert.Equal((rounds, shown), (raised, InGameUIManager.Instance._leftMagazineImage.Loaded));
+
+        range.Game.Run(3);
+        var hand = range.Player.Hands[0];
+        if (loaded is { } count) Assert.Equal((count, count), (hand.MagazineCount, range.LoadedPowers.Count()));
+        else Assert.InRange(hand.MagazineCount, PlayerAttackController.ChambersPerLayer, PlayerAttackController.SlotCount);
+    }
 }

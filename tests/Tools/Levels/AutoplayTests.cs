@@ -68,6 +68,17 @@ public sealed class AutoplayTests
     }
 
     [Fact]
+    public void A_long_spree_in_the_shop_is_not_taken_for_a_game_that_stands_still()
+    {
+        var output = new StringWriter();
+
+        var errors = AutoplayCommand.Run(new AutoplayCommand.Plan(Levels: 1) { MoneyPacks = 250 }, output);
+
+        Assert.True(errors == 0, $"{output}");
+        Assert.StartsWith("money_packs=250\n", output.ToString().ReplaceLineEndings("\n"));
+    }
+
+    [Fact]
     public void An_unknown_popup_is_left_by_a_button_that_costs_nothing()
     {
         using var game = TestGame.AtLevel(4);
