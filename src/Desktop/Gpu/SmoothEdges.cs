@@ -34,7 +34,10 @@ internal sealed unsafe class SmoothEdges
             return;
         }
 
-        Copy(from: 0, to: _solid.Id, Whole, isWhole: true);
+        // The UI's clip, which is always set while it draws, would limit the copy.
+        Rlgl.DisableScissorTest();
+        Copy(from: 0, to: _solid.Id, Whole);
+        Rlgl.EnableScissorTest();
         Rlgl.EnableFramebuffer(_solid.Id);
         Rlgl.ColorMask(false, false, false, false);
         Rlgl.ClearScreenBuffers();
@@ -58,10 +61,12 @@ internal sealed unsafe class SmoothEdges
         Rlgl.EnableColorBlend();
     }
 
-    /// <summary>Puts the area of the second picture in the window, which what is drawn next goes to again.</summary>
+    /// <summary>
+    /// Puts the area of the second picture in the window, within the clip that is set. What is drawn next goes to the window.
+    /// </summary>
     public void End(Area pixels)
     {
-        Copy(from: _finished, to: 0, pixels, isWhole: false);
+        Copy(from: _finished, to: 0, pixels);
         Rlgl.DisableFramebuffer();
     }
 
@@ -89,14 +94,11 @@ internal sealed unsafe class SmoothEdges
             throw new StartupException("The graphics driver cannot draw to a picture that shares its depth with another.");
     }
 
-    // The UI's clip, which is always set while it draws, would limit a copy of the whole.
-    private void Copy(uint from, uint to, Area pixels, bool isWhole)
+    private static void Copy(uint from, uint to, Area pixels)
     {
         var (left, bottom, right, top) = ((int)pixels.Min.X, (int)pixels.Min.Y, (int)pixels.Max.X, (int)pixels.Max.Y);
         Rlgl.BindFramebuffer(ReadFramebuffer, from);
         Rlgl.BindFramebuffer(DrawFramebuffer, to);
-        if (isWhole) Rlgl.DisableScissorTest();
         GpuTextures.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ColorBuffer);
-        if (isWhole) Rlgl.EnableScissorTest();
     }
 }
