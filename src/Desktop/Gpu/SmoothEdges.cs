@@ -20,6 +20,9 @@ internal sealed unsafe class SmoothEdges
     private uint _finished;
     private uint _finishedColor;
 
+    /// <exception cref="StartupException">The graphics driver cannot draw this way.</exception>
+    public SmoothEdges() => FitTo(GameWindow.PixelSize);
+
     private Area Whole => Area.At(Vector2.Zero, new Vector2(_solid.Texture.Width, _solid.Texture.Height));
 
     /// <summary>Sends what is drawn next to the picture of solid things, whose depth is then clear.</summary>
