@@ -22,23 +22,12 @@ internal static unsafe partial class GpuTextures
         return texture.Id;
     }
 
-    /// <summary>
-    /// What has been drawn so far. It goes through a copy, since only that blends the samples of the smooth edges.
-    /// </summary>
+    /// <summary>What has been drawn so far.</summary>
     public static Pixels ReadWindow(int width, int height)
     {
-        const uint drawFramebuffer = 0x8CA9;
-        const int colorBuffer = 0x4000;
-
-        var copy = Raylib.LoadRenderTexture(width, height);
-        Rlgl.BindFramebuffer(drawFramebuffer, copy.Id);
-        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, colorBuffer);
-        Rlgl.EnableFramebuffer(copy.Id);
         var rgba = Rlgl.ReadScreenPixels(width, height);
         var pixels = new Pixels(width, height, new ReadOnlySpan<byte>(rgba, width * height * 4).ToArray());
         Raylib.MemFree(rgba);
-        Rlgl.DisableFramebuffer();
-        Raylib.UnloadRenderTexture(copy);
         return pixels;
     }
 
@@ -50,8 +39,8 @@ internal static unsafe partial class GpuTextures
     public static Image ImageOf(byte* bytes, int width, int height, PixelFormat format) =>
         new() { Data = bytes, Width = width, Height = height, Mipmaps = 1, Format = format };
 
-    // The library's own binding of this lacks the parameters.
+    // The library's own binding of this lacks the parameters. It takes corners, though its own names speak of sizes.
     [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
-    private static partial void BlitFramebuffer(
-        int fromX, int fromY, int fromWidth, int fromHeight, int toX, int toY, int toWidth, int toHeight, int buffers);
+    public static partial void BlitFramebuffer(
+        int fromLeft, int fromBottom, int fromRight, int fromTop, int toLeft, int toBottom, int toRight, int toTop, int buffers);
 }

@@ -20,7 +20,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(bool isForPlayer)
     {
         WindowLog.Install();
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow
+        Raylib.SetConfigFlags(ConfigFlags.AlwaysRunWindow
             | (isForPlayer ? ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(StartWidth, StartHeight, Title);
         Raylib.SetExitKey(KeyboardKey.Null);

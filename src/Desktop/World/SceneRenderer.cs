@@ -23,6 +23,7 @@ internal sealed class SceneRenderer
     private readonly QuadBatch _quads;
     private readonly GroundShadows _shadows;
     private readonly Signs _signs;
+    private readonly SmoothEdges _edges = new();
 
     public SceneRenderer()
     {
@@ -37,7 +38,7 @@ internal sealed class SceneRenderer
     /// <summary>How many triangles of meshes the scene's camera last saw.</summary>
     public int Triangles { get; private set; }
 
-    /// <param name="pixels">Where in the window, from its bottom left. The depth there must be clear.</param>
+    /// <param name="pixels">Where in the window, from its bottom left.</param>
     public void DrawScene(App app, Camera camera, Area pixels)
     {
         _list.CollectScene(app);
@@ -53,10 +54,6 @@ internal sealed class SceneRenderer
     public void DrawShowcase(Showcase showcase, Area pixels, Color tint)
     {
         if (pixels.IsEmpty || !Matrix4x4.Invert(showcase.Node.WorldMatrix, out var fromWorld)) return;
-
-        Rlgl.ColorMask(false, false, false, false);
-        Rlgl.ClearScreenBuffers();
-        Rlgl.ColorMask(true, true, true, true);
 
         _list.CollectBelow(showcase);
         (_shot.FromWorld, _shot.Tint, _shot.Seconds) = (fromWorld, tint, showcase.Node.App.Clock.Unscaled);
@@ -78,6 +75,7 @@ internal sealed class SceneRenderer
     {
         Gather();
         _meshes.BeginShot();
+        _edges.Begin(keepsWindow: !isOutdoors);
         Rlgl.Viewport((int)pixels.Min.X, (int)pixels.Min.Y, (int)pixels.Size.X, (int)pixels.Size.Y);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.EnableDepthTest();
@@ -86,12 +84,15 @@ internal sealed class SceneRenderer
         _meshes.Flush();
 
         Rlgl.DisableDepthMask();
-        if (isOutdoors) DrawSkyAndShadows();
+        if (isOutdoors) DrawSky();
+        _edges.Smooth(pixels);
+        if (isOutdoors) DrawShadows();
         DrawBlended();
 
         Rlgl.DisableDepthTest();
         foreach (var (text, opacity) in _onTop) _signs.Draw(text, opacity);
         _quads.Flush();
+        _edges.End(pixels);
         Rlgl.EnableDepthMask();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableVertexArray();
@@ -145,13 +146,16 @@ internal sealed class SceneRenderer
 
     private int FarFirst(Vector3 point) => (int)(_shot.DistanceTo(point) * -DistanceSteps);
 
-    private void DrawSkyAndShadows()
+    private void DrawSky()
     {
         _shot.Use(_sky);
         Rlgl.EnableVertexArray(_noVertices);
         Rlgl.DrawVertexArray(0, 3);
-
         Rlgl.EnableColorBlend();
+    }
+
+    private void DrawShadows()
+    {
         _shadows.Survey(_list.ShadowCatchers);
         foreach (var (caster, opacity) in _shadowCasters) _shadows.Draw(caster, opacity);
     }
