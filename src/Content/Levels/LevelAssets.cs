@@ -3,13 +3,21 @@ using TrigLoom.Game;
 
 namespace TrigLoom.Content;
 
-/// <summary>The levels, each made when it is first played: from its file if it has one, else by the composer.</summary>
+/// <summary>The levels, each made when it is played: from its file if it has one, else by the composer.</summary>
 public static class LevelAssets
 {
     public static void Install(ResourceCatalog resources)
     {
+        // Only the level last made is kept, for a retry: every level played, kept, would add up over a long play.
+        (int Number, LevelData Data)? last = null;
         foreach (var level in Enumerable.Range(1, LevelManager.ShippedLevels))
-            resources.Add(LevelManager.AssetName(level), () => Load(level, Assets.PathOf(PathOf(level))));
+        {
+            resources.AddUnshared(LevelManager.AssetName(level), () =>
+            {
+                if (last?.Number != level) last = (level, Load(level, Assets.PathOf(PathOf(level))));
+                return last.Value.Data;
+            });
+        }
     }
 
     public static string PathOf(int level) => $"levels/{LevelManager.AssetName(level)}.json";

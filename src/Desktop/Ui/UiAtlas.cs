@@ -26,6 +26,7 @@ internal sealed class UiAtlas : IDisposable
     private readonly GlyphAtlas _glyphs = new();
     private readonly Dictionary<(Texture, int Across, int Down), Area> _pictures = [];
     private readonly List<(int Top, int Height, int Used)> _shelves = [];
+    private byte[] _rimmed = [];
     private int _uploadedGlyphs;
 
     /// <param name="beforeClearing">Must draw whatever still refers to the pictures.</param>
@@ -92,9 +93,8 @@ internal sealed class UiAtlas : IDisposable
     }
 
     /// <summary>With its rim repeated all round, so that filtering never reaches a neighbour.</summary>
-    private static byte[] PremultipliedWithRim(Pixels pixels)
+    private static void PremultiplyWithRim(Pixels pixels, byte[] result)
     {
-        var result = new byte[(pixels.Width + 2) * (pixels.Height + 2) * Channels];
         var to = 0;
         for (var y = -1; y <= pixels.Height; y++)
         {
@@ -107,15 +107,18 @@ internal sealed class UiAtlas : IDisposable
                 result[to++] = alpha;
             }
         }
-
-        return result;
     }
 
     private Area Add(Pixels pixels)
     {
         var (width, height) = (pixels.Width + 2, pixels.Height + 2);
         var (left, top) = Reserve(width, height);
-        Upload(left, top, width, height, PremultipliedWithRim(pixels));
+
+        // One buffer for all: a copy made for each picture would be large and short-lived, and drawing the screens would then
+        // fill the large-object heap with garbage fast enough to bring on full collections.
+        if (_rimmed.Length < width * height * Channels) _rimmed = new byte[width * height * Channels];
+        PremultiplyWithRim(pixels, _rimmed);
+        Upload(left, top, width, height, _rimmed);
         return new Area(new Vector2(left + 1, top + height - 1) / Size, new Vector2(left + width - 1, top + 1) / Size);
     }
 

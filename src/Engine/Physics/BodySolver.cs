@@ -30,6 +30,7 @@ internal sealed class BodySolver : IDisposable
     public void Step(float seconds, ReadOnlySpan<ColliderProxy> colliders)
     {
         DropFinished();
+        DropGoneGround(); // Even with nothing to fall on it: a copy holds its collider, and with it a whole unloaded scene.
         if (_twins.Count == 0 || seconds == 0) return;
 
         CopyGround(colliders);
@@ -58,7 +59,7 @@ internal sealed class BodySolver : IDisposable
         }
     }
 
-    private void CopyGround(ReadOnlySpan<ColliderProxy> colliders)
+    private void DropGoneGround()
     {
         for (var i = _ground.Count - 1; i >= 0; i--)
         {
@@ -68,7 +69,10 @@ internal sealed class BodySolver : IDisposable
             World.Remove(copy.Rigid);
             _ground.RemoveAt(i);
         }
+    }
 
+    private void CopyGround(ReadOnlySpan<ColliderProxy> colliders)
+    {
         foreach (var proxy in colliders)
             if (proxy.Collider is var collider && IsGround(collider) && !_ground.ContainsKey(collider))
                 _ground.Add(collider, (Copy(collider.Solid), collider.SolidVersion));

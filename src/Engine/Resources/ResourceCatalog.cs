@@ -3,15 +3,21 @@ namespace TrigLoom.Engine;
 /// <summary>What an App can load by name. Each resource is made at first use and then shared within the App.</summary>
 public sealed class ResourceCatalog
 {
-    private readonly OrderedDictionary<(string Name, Type Type), Lazy<object>> _entries = [];
+    private readonly OrderedDictionary<(string Name, Type Type), Func<object>> _entries = [];
     private readonly HashSet<string> _missing = [];
 
     /// <summary>The names that were asked for with <see cref="Resources.Load"/> and not found.</summary>
     public IReadOnlyCollection<string> Missing => _missing;
 
     /// <summary>Folders are part of the name, as in "Gloves/3". A second entry of one name and type replaces the first.</summary>
-    public void Add<T>(string name, Func<T> create) where T : class =>
-        _entries[(name, typeof(T))] = new Lazy<object>(create, LazyThreadSafetyMode.None);
+    public void Add<T>(string name, Func<T> create) where T : class
+    {
+        var made = new Lazy<object>(create, LazyThreadSafetyMode.None);
+        _entries[(name, typeof(T))] = () => made.Value;
+    }
+
+    /// <summary>For a resource that each use makes afresh and none keeps, so that what was used once goes when its user does.</summary>
+    public void AddUnshared<T>(string name, Func<T> create) where T : class => _entries[(name, typeof(T))] = create;
 
     public void Add(string name, Template template) => Add(name, () => template);
 
@@ -23,7 +29,7 @@ public sealed class ResourceCatalog
             .Select(key => key.Name);
 
     internal T? Find<T>(string name) where T : class =>
-        _entries.TryGetValue((name, typeof(T)), out var entry) ? (T)entry.Value : null;
+        _entries.TryGetValue((name, typeof(T)), out var make) ? (T)make() : null;
 
     internal void ReportMissing(string name, Type type)
     {

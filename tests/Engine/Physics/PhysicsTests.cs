@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace TrigLoom.Engine.Tests;
 
 public sealed class PhysicsTests : IDisposable
@@ -148,6 +150,18 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_destroyed_floor_is_let_go_once_nothing_falls_on_it()
+    {
+        var floor = FloorThatAPieceRestedOnThenBothDestroyed();
+        _app.Run(0.1);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(floor.TryGetTarget(out _), "The solver still holds the floor.");
+    }
+
+    [Fact]
     public void Stepping_allocates_nothing()
     {
         Box("gate", Gate, 1);
@@ -157,6 +171,20 @@ public sealed class PhysicsTests : IDisposable
         var before = GC.GetAllocatedBytesForCurrentThread();
         _app.Run(1);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    // Apart, so that no local of the test's own frame keeps the floor alive in a build without optimisation.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<BoxCollider> FloorThatAPieceRestedOnThenBothDestroyed()
+    {
+        var floor = Floor(-0.5f);
+        var piece = Box("piece", 0, 0, side: 0.3f).Node.Add(new Body());
+        _app.Run(1);
+        Assert.True(piece.Node.Position.Y > -0.2f, "The piece fell through.");
+
+        piece.Node.Destroy();
+        floor.Node.Destroy();
+        return new WeakReference<BoxCollider>(floor);
     }
 
     private static List<Vector3> ThrowPieces(TestApp app)

@@ -56,6 +56,18 @@ public sealed class AppTests
     }
 
     [Fact]
+    public void A_resource_is_made_once_and_an_unshared_one_at_each_use()
+    {
+        using var app = new TestApp();
+        var (shared, unshared) = (0, 0);
+        app.App.Resources.Add("kept", () => $"kept {++shared}");
+        app.App.Resources.AddUnshared("fresh", () => $"fresh {++unshared}");
+
+        Assert.Equal(("kept 1", "kept 1"), (Resources.Find<string>("kept"), Resources.Find<string>("kept")));
+        Assert.Equal(("fresh 1", "fresh 2"), (Resources.Find<string>("fresh"), Resources.Find<string>("fresh")));
+    }
+
+    [Fact]
     public void The_log_file_stays_bounded()
     {
         using var app = new TestApp();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using TrigLoom.Content;
 using static TrigLoom.Game.MovementHelper;
@@ -103,5 +104,35 @@ public sealed class LevelLoadingTests
         var hands = game.Player.Hands.Select(hand => hand.Node.LocalPosition).ToArray();
 
         Assert.Equal((-0.8f, 0.9f, hands[0].Z), (hands[0].X, hands[1].X, hands[1].Z));
+    }
+
+    [Fact]
+    public void A_level_played_and_left_can_be_collected_with_its_records_while_a_retry_reads_the_same_records()
+    {
+        using var game = TestGame.AtLevel(20);
+        var (scene, records) = PlayThroughAfterARetryAndLeave(game);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(scene.TryGetTarget(out _), "The level's scene is still held.");
+        Assert.False(records.TryGetTarget(out _), "The level's records are still held.");
+    }
+
+    // Apart, so that no local or temporary of the test's own frame keeps them alive in a build without optimisation.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (WeakReference<LevelManager>, WeakReference<LevelData>) PlayThroughAfterARetryAndLeave(TestGame game)
+    {
+        var records = Resources.Find<LevelData>(LevelManager.AssetName(20))!;
+        GameManager.Instance.RestartLevel();
+        game.Run(0.5);
+        Assert.Same(records, Resources.Find<LevelData>(LevelManager.AssetName(20)));
+
+        game.PlayToLevelEnd();
+        game.Run(3); // The broken finish walls fall onto the ground.
+        var left = (new WeakReference<LevelManager>(LevelManager.Instance), new WeakReference<LevelData>(records));
+        GameManager.Instance.NextLevel();
+        game.Run(1);
+        return left;
     }
 }
