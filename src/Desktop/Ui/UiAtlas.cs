@@ -25,7 +25,7 @@ internal sealed class UiAtlas : IDisposable
     private readonly Action _beforeClearing;
     private readonly GlyphAtlas _glyphs = new();
     private readonly Dictionary<(Texture, int Across, int Down), Area> _pictures = [];
-    private readonly AtlasShelves _shelves = new(PicturesWidth, Height);
+    private readonly AtlasSkyline _skyline = new(PicturesWidth, Height);
     private int _uploadedGlyphs;
 
     /// <param name="beforeClearing">Must draw whatever still refers to the pictures.</param>
@@ -121,10 +121,10 @@ internal sealed class UiAtlas : IDisposable
 
     private (int Left, int Top) Reserve(int width, int height)
     {
-        if (_shelves.Reserve(width, height) is not { } place)
+        if (_skyline.Reserve(width, height) is not { } place)
         {
             Clear();
-            place = _shelves.Reserve(width, height)!.Value;
+            place = _skyline.Reserve(width, height)!.Value;
         }
 
         return (GlyphAtlas.Width + place.Left, place.Top);
@@ -134,7 +134,7 @@ internal sealed class UiAtlas : IDisposable
     {
         _beforeClearing();
         _pictures.Clear();
-        _shelves.Clear();
+        _skyline.Clear();
     }
 
     /// <summary>The distance goes into all four channels, so that the shader can treat a glyph like any white picture.</summary>
