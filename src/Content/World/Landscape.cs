@@ -14,10 +14,12 @@ internal sealed class Landscape(Color ground, Mesh[] patches, Mesh[] verge, Mesh
 
     public const float StretchLength = 16;
 
+    /// <summary>How many different stretches a look has.</summary>
+    public const int Variants = 3;
+
     /// <summary>For slot 1, where props keep what shines by itself.</summary>
     public static readonly Material Lit = new() { Glow = 1 };
 
-    private const int Variants = 3;
     private const float Reach = 28;
 
     private static readonly float[] Edges = [TrackLayout.LeftEdge, TrackLayout.HalfWidth];

@@ -27,4 +27,12 @@ internal sealed class WorldTheme
     public Mesh Platform => field ??= Decks.Platform(Paving, Kerb);
 
     public Mesh Landing => field ??= Decks.Landing(Paving, Kerb);
+
+    /// <summary>Composes now all that a level of this look shows, which would otherwise wait for its first use.</summary>
+    public WorldTheme Composed()
+    {
+        _ = (Platform, Landing, Land.Arena);
+        for (var place = 0; place < Landscape.Variants; place++) _ = Land.Stretch(place);
+        return this;
+    }
 }

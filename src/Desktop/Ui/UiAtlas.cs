@@ -9,8 +9,8 @@ namespace TrigLoom.Desktop;
 /// </summary>
 internal sealed class UiAtlas : IDisposable
 {
-    private const int PictureSide = 2048;
-    private const int Width = GlyphAtlas.Width + PictureSide;
+    private const int PicturesWidth = 4096;
+    private const int Width = GlyphAtlas.Width + PicturesWidth;
     private const int Height = GlyphAtlas.Height;
     private const int LargestPicture = 1400;
     private const int SmallestPicture = 32;
@@ -25,7 +25,7 @@ internal sealed class UiAtlas : IDisposable
     private readonly Action _beforeClearing;
     private readonly GlyphAtlas _glyphs = new();
     private readonly Dictionary<(Texture, int Across, int Down), Area> _pictures = [];
-    private readonly List<(int Top, int Height, int Used)> _shelves = [];
+    private readonly AtlasSkyline _skyline = new(PicturesWidth, Height);
     private byte[] _rimmed = [];
     private int _uploadedGlyphs;
 
@@ -124,25 +124,20 @@ internal sealed class UiAtlas : IDisposable
 
     private (int Left, int Top) Reserve(int width, int height)
     {
-        var index =
-            _shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height < 2 * height && shelf.Used + width <= PictureSide);
-        if (index < 0)
+        if (_skyline.Reserve(width, height) is not { } place)
         {
-            if (_shelves.Sum(shelf => shelf.Height) + height > Height) Clear();
-            _shelves.Add((_shelves.Sum(shelf => shelf.Height), height, 0));
-            index = _shelves.Count - 1;
+            Clear();
+            place = _skyline.Reserve(width, height)!.Value;
         }
 
-        var found = _shelves[index];
-        _shelves[index] = found with { Used = found.Used + width };
-        return (GlyphAtlas.Width + found.Used, found.Top);
+        return (GlyphAtlas.Width + place.Left, place.Top);
     }
 
     private void Clear()
     {
         _beforeClearing();
         _pictures.Clear();
-        _shelves.Clear();
+        _skyline.Clear();
     }
 
     /// <summary>The distance goes into all four channels, so that the shader can treat a glyph like any white picture.</summary>
