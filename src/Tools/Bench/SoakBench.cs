@@ -4,7 +4,10 @@ using TrigLoom.Game;
 
 namespace TrigLoom.Tools;
 
-/// <summary>The bot plays on for many levels without a window: memory must not creep up, and game time must fly.</summary>
+/// <summary>
+/// The bot plays on for many levels without a window: memory must not creep up, and game time must fly. It comes to the first
+/// level measured as a player does, from the first level, so that what is built once at first need is there before it is weighed.
+/// </summary>
 internal static class SoakBench
 {
     private const int From = 20;
@@ -15,10 +18,9 @@ internal static class SoakBench
     public static void Run(BenchReport report)
     {
         using var game = new ScratchGame();
-        PersistData.Instance.SkipTo(From);
         game.App.Start();
         var bot = new Autoplayer(game);
-        bot.PlayLevel();
+        while (PersistData.Instance.CurrentLevel <= From) bot.PlayLevel();
         var before = HeapBytes();
 
         var (wall, gameTime) = (Stopwatch.StartNew(), game.App.Clock.Unscaled);
