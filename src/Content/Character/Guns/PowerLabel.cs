@@ -40,6 +40,11 @@ internal sealed class PowerLabel(WorldText text) : Component
         if (Camera.Main is not { } camera || Node.LocalScale.X == 0) return;
 
         var onBase = Node.ToWorld(Base);
-        text.Node.Position = onBase + Lift * (camera.Node.Position - onBase).Normalized();
+        var lifted = onBase + Lift * (camera.Node.Position - onBase).Normalized();
+
+        // The number is the bullet's own child: its place below the bullet comes from the one pose that the bullet has just
+        // worked out, not from every node up to the scene again, which three full cylinders a frame would feel.
+        if (Matrix4x4.Invert(Node.WorldMatrix, out var toBullet)) text.Node.LocalPosition = Vector3.Transform(lifted, toBullet);
+        else text.Node.Position = lifted;
     }
 }
