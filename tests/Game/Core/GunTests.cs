@@ -170,6 +170,23 @@ public sealed class GunTests
         Assert.Equal(bullets, game.FindAll<BulletGateController>().Select(gate => gate._bulletHolder.Bullets.Count));
     }
 
+    [Fact]
+    public void A_loaded_bullets_number_stands_on_its_base_lifted_towards_the_camera_while_the_cylinder_turns()
+    {
+        using var game = Armed(out _, save => save.CurrentMagazineCount = 12).StartRun();
+        game.Step(FramesPerShot + FramesPerShot / 2);
+        var camera = Camera.Main!.Node.Position;
+        var loaded = game.Player.Hands[0].LoadedBullets.Where(bullet => bullet.Node.LocalScale.X != 0).ToList();
+
+        Assert.Equal(18, loaded.Count);
+        foreach (var bullet in loaded)
+        {
+            var (onBase, number) = (bullet.Node.ToWorld(-Vector3.UnitZ), bullet.Node.Find("Power")!.Position);
+            Assert.Equal(0.3f, Vector3.Distance(onBase, number), precision: 3);
+            Assert.InRange(Vector3.Dot(Vector3.Normalize(number - onBase), Vector3.Normalize(camera - onBase)), 0.999f, 1.001f);
+        }
+    }
+
     private static IEnumerable<long> Gaps(ShotLog log) => log.Volleys.Zip(log.Volleys.Skip(1), (a, b) => b[0].Frame - a[0].Frame);
 
     private static TestGame Armed(out ShotLog log, Action<PersistData>? save = null, LevelData? level = null)
