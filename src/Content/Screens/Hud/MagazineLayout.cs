@@ -10,7 +10,8 @@ internal static class MagazineLayout
     private const float SingleRowScale = 0.48f;
     private const float PixelsPerUnit = 250;
 
-    private static readonly Sprite[] Drums = [DrawDrum(260), DrawDrum(370), DrawDrum(440)];
+    // Sized for a band of steel between the outermost chambers and the rim, which the second row's reach at its sides.
+    private static readonly Sprite[] Drums = [DrawDrum(260), DrawDrum(390), DrawDrum(440)];
 
     private static readonly Sprite Round = Brush.Draw("Round", 72, 72, default, brush =>
     {
