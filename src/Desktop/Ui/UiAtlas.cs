@@ -26,6 +26,9 @@ internal sealed class UiAtlas : IDisposable
     private readonly GlyphAtlas _glyphs = new();
     private readonly Dictionary<(Texture, int Across, int Down), Area> _pictures = [];
     private readonly AtlasSkyline _skyline = new(PicturesWidth, Height);
+    // Kept for every picture: a drawing and its copy with a rim, made new for each, would be large and short-lived, and drawing
+    // the screens would then fill the large-object heap with garbage fast enough to bring on full collections.
+    private byte[] _drawn = [];
     private byte[] _rimmed = [];
     private int _uploadedGlyphs;
 
@@ -84,40 +87,49 @@ internal sealed class UiAtlas : IDisposable
         return (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling - 0.01f);
     }
 
-    private static Pixels Rasterize(Texture texture, Vector2 scale)
-    {
-        if (texture.IsScalable) return texture.Rasterize(scale);
-
-        var size = Vector2.Max(Vector2.One, Vector2.Round(texture.Size * scale));
-        return texture.Rasterize().Resized((int)size.X, (int)size.Y);
-    }
-
     /// <summary>With its rim repeated all round, so that filtering never reaches a neighbour.</summary>
-    private static void PremultiplyWithRim(Pixels pixels, byte[] result)
+    private static void PremultiplyWithRim(byte[] rgba, int width, int height, byte[] result)
     {
         var to = 0;
-        for (var y = -1; y <= pixels.Height; y++)
+        for (var y = -1; y <= height; y++)
         {
-            for (var x = -1; x <= pixels.Width; x++)
+            for (var x = -1; x <= width; x++)
             {
-                var from = (Math.Clamp(y, 0, pixels.Height - 1) * pixels.Width + Math.Clamp(x, 0, pixels.Width - 1)) * Channels;
-                var alpha = pixels.Rgba[from + 3];
-                for (var channel = 0; channel < 3; channel++)
-                    result[to++] = (byte)((pixels.Rgba[from + channel] * alpha + 127) / 255);
+                var from = (Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1)) * Channels;
+                var alpha = rgba[from + 3];
+                for (var channel = 0; channel < 3; channel++) result[to++] = (byte)((rgba[from + channel] * alpha + 127) / 255);
                 result[to++] = alpha;
             }
         }
     }
 
-    private Area Add(Pixels pixels)
+    private static byte[] AtLeast(ref byte[] buffer, int length)
     {
-        var (width, height) = (pixels.Width + 2, pixels.Height + 2);
-        var (left, top) = Reserve(width, height);
+        if (buffer.Length < length) buffer = new byte[length];
+        return buffer;
+    }
 
-        // One buffer for all: a copy made for each picture would be large and short-lived, and drawing the screens would then
-        // fill the large-object heap with garbage fast enough to bring on full collections.
-        if (_rimmed.Length < width * height * Channels) _rimmed = new byte[width * height * Channels];
-        PremultiplyWithRim(pixels, _rimmed);
+    /// <summary>Draws the picture into the buffer kept for drawings, and gives its size.</summary>
+    private (int Width, int Height) Rasterize(Texture texture, Vector2 scale)
+    {
+        if (texture.IsScalable)
+        {
+            var (width, height) = texture.SizeAt(scale);
+            texture.Rasterize(scale, AtLeast(ref _drawn, width * height * Channels));
+            return (width, height);
+        }
+
+        var size = Vector2.Max(Vector2.One, Vector2.Round(texture.Size * scale));
+        var (across, down) = ((int)size.X, (int)size.Y);
+        texture.Rasterize().Resize(across, down, AtLeast(ref _drawn, across * down * Channels));
+        return (across, down);
+    }
+
+    private Area Add((int Width, int Height) drawn)
+    {
+        var (width, height) = (drawn.Width + 2, drawn.Height + 2);
+        var (left, top) = Reserve(width, height);
+        PremultiplyWithRim(_drawn, drawn.Width, drawn.Height, AtLeast(ref _rimmed, width * height * Channels));
         Upload(left, top, width, height, _rimmed);
         return new Area(new Vector2(left + 1, top + height - 1) / Size, new Vector2(left + width - 1, top + 1) / Size);
     }
@@ -145,7 +157,7 @@ internal sealed class UiAtlas : IDisposable
     {
         var (left, top) = ((int)bottomLeft.X, (int)topRight.Y);
         var (width, height) = ((int)topRight.X - left, (int)bottomLeft.Y - top);
-        var rgba = new byte[width * height * Channels];
+        var rgba = AtLeast(ref _rimmed, width * height * Channels);
         for (var i = 0; i < width * height; i++)
             rgba.AsSpan(i * Channels, Channels).Fill(_glyphs.Distances[(top + i / width) * GlyphAtlas.Width + left + i % width]);
         Upload(left, top, width, height, rgba);
