@@ -26,10 +26,8 @@ internal sealed class UiAtlas : IDisposable
     private readonly GlyphAtlas _glyphs = new();
     private readonly Dictionary<(Texture, int Across, int Down), Area> _pictures = [];
     private readonly AtlasSkyline _skyline = new(PicturesWidth, Height);
-    // Kept for every picture: a drawing and its copy with a rim, made new for each, would be large and short-lived, and drawing
-    // the screens would then fill the large-object heap with garbage fast enough to bring on full collections.
-    private byte[] _drawn = [];
-    private byte[] _rimmed = [];
+    private readonly PixelBuffer _drawn = new();
+    private readonly PixelBuffer _rimmed = new();
     private int _uploadedGlyphs;
 
     /// <param name="beforeClearing">Must draw whatever still refers to the pictures.</param>
@@ -103,25 +101,19 @@ internal sealed class UiAtlas : IDisposable
         }
     }
 
-    private static byte[] AtLeast(ref byte[] buffer, int length)
-    {
-        if (buffer.Length < length) buffer = new byte[length];
-        return buffer;
-    }
-
     /// <summary>Draws the picture into the buffer kept for drawings, and gives its size.</summary>
     private (int Width, int Height) Rasterize(Texture texture, Vector2 scale)
     {
         if (texture.IsScalable)
         {
             var (width, height) = texture.SizeAt(scale);
-            texture.Rasterize(scale, AtLeast(ref _drawn, width * height * Channels));
+            texture.Rasterize(scale, _drawn.For(width, height));
             return (width, height);
         }
 
         var size = Vector2.Max(Vector2.One, Vector2.Round(texture.Size * scale));
         var (across, down) = ((int)size.X, (int)size.Y);
-        texture.Rasterize().Resize(across, down, AtLeast(ref _drawn, across * down * Channels));
+        texture.Rasterize().Resize(across, down, _drawn.For(across, down));
         return (across, down);
     }
 
@@ -129,8 +121,9 @@ internal sealed class UiAtlas : IDisposable
     {
         var (width, height) = (drawn.Width + 2, drawn.Height + 2);
         var (left, top) = Reserve(width, height);
-        PremultiplyWithRim(_drawn, drawn.Width, drawn.Height, AtLeast(ref _rimmed, width * height * Channels));
-        Upload(left, top, width, height, _rimmed);
+        var rimmed = _rimmed.For(width, height);
+        PremultiplyWithRim(_drawn.For(drawn.Width, drawn.Height), drawn.Width, drawn.Height, rimmed);
+        Upload(left, top, width, height, rimmed);
         return new Area(new Vector2(left + 1, top + height - 1) / Size, new Vector2(left + width - 1, top + 1) / Size);
     }
 
@@ -157,7 +150,7 @@ internal sealed class UiAtlas : IDisposable
     {
         var (left, top) = ((int)bottomLeft.X, (int)topRight.Y);
         var (width, height) = ((int)topRight.X - left, (int)bottomLeft.Y - top);
-        var rgba = AtLeast(ref _rimmed, width * height * Channels);
+        var rgba = _rimmed.For(width, height);
         for (var i = 0; i < width * height; i++)
             rgba.AsSpan(i * Channels, Channels).Fill(_glyphs.Distances[(top + i / width) * GlyphAtlas.Width + left + i % width]);
         Upload(left, top, width, height, rgba);
