@@ -8,14 +8,16 @@ internal static unsafe partial class GpuTextures
 {
     public const PixelFormat Rgba = PixelFormat.UncompressedR8G8B8A8;
 
-    /// <summary>Premultiplied, so that clear pixels lend no dark fringe when it is filtered.</summary>
-    public static uint Upload(Pixels pixels, bool repeats, bool hasMipmaps)
+    /// <summary>
+    /// Premultiplied, so that clear pixels lend no dark fringe when it is filtered. The picture is at the start of
+    /// <paramref name="rgba"/>, and is premultiplied there.
+    /// </summary>
+    public static uint Upload(byte[] rgba, int width, int height, bool repeats, bool hasMipmaps)
     {
-        var rgba = (byte[])pixels.Rgba.Clone();
-        for (var i = 0; i < rgba.Length; i++)
+        for (var i = 0; i < width * height * 4; i++)
             if (i % 4 != 3) rgba[i] = (byte)((rgba[i] * rgba[i | 3] + 127) / 255);
 
-        var texture = Create(rgba, pixels.Width, pixels.Height, Rgba);
+        var texture = Create(rgba, width, height, Rgba);
         if (hasMipmaps) Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);

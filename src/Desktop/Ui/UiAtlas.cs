@@ -26,7 +26,8 @@ internal sealed class UiAtlas : IDisposable
     private readonly GlyphAtlas _glyphs = new();
     private readonly Dictionary<(Texture, int Across, int Down), Area> _pictures = [];
     private readonly AtlasSkyline _skyline = new(PicturesWidth, Height);
-    private byte[] _rimmed = [];
+    private readonly PixelBuffer _drawn = new();
+    private readonly PixelBuffer _rimmed = new();
     private int _uploadedGlyphs;
 
     /// <param name="beforeClearing">Must draw whatever still refers to the pictures.</param>
@@ -84,41 +85,45 @@ internal sealed class UiAtlas : IDisposable
         return (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling - 0.01f);
     }
 
-    private static Pixels Rasterize(Texture texture, Vector2 scale)
-    {
-        if (texture.IsScalable) return texture.Rasterize(scale);
-
-        var size = Vector2.Max(Vector2.One, Vector2.Round(texture.Size * scale));
-        return texture.Rasterize().Resized((int)size.X, (int)size.Y);
-    }
-
     /// <summary>With its rim repeated all round, so that filtering never reaches a neighbour.</summary>
-    private static void PremultiplyWithRim(Pixels pixels, byte[] result)
+    private static void PremultiplyWithRim(byte[] rgba, int width, int height, byte[] result)
     {
         var to = 0;
-        for (var y = -1; y <= pixels.Height; y++)
+        for (var y = -1; y <= height; y++)
         {
-            for (var x = -1; x <= pixels.Width; x++)
+            for (var x = -1; x <= width; x++)
             {
-                var from = (Math.Clamp(y, 0, pixels.Height - 1) * pixels.Width + Math.Clamp(x, 0, pixels.Width - 1)) * Channels;
-                var alpha = pixels.Rgba[from + 3];
-                for (var channel = 0; channel < 3; channel++)
-                    result[to++] = (byte)((pixels.Rgba[from + channel] * alpha + 127) / 255);
+                var from = (Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1)) * Channels;
+                var alpha = rgba[from + 3];
+                for (var channel = 0; channel < 3; channel++) result[to++] = (byte)((rgba[from + channel] * alpha + 127) / 255);
                 result[to++] = alpha;
             }
         }
     }
 
-    private Area Add(Pixels pixels)
+    /// <summary>Draws the picture into the buffer kept for drawings, and gives its size.</summary>
+    private (int Width, int Height) Rasterize(Texture texture, Vector2 scale)
     {
-        var (width, height) = (pixels.Width + 2, pixels.Height + 2);
-        var (left, top) = Reserve(width, height);
+        if (texture.IsScalable)
+        {
+            var (width, height) = texture.SizeAt(scale);
+            texture.Rasterize(scale, _drawn.For(width, height));
+            return (width, height);
+        }
 
-        // One buffer for all: a copy made for each picture would be large and short-lived, and drawing the screens would then
-        // fill the large-object heap with garbage fast enough to bring on full collections.
-        if (_rimmed.Length < width * height * Channels) _rimmed = new byte[width * height * Channels];
-        PremultiplyWithRim(pixels, _rimmed);
-        Upload(left, top, width, height, _rimmed);
+        var size = Vector2.Max(Vector2.One, Vector2.Round(texture.Size * scale));
+        var (across, down) = ((int)size.X, (int)size.Y);
+        texture.Rasterize().Resize(across, down, _drawn.For(across, down));
+        return (across, down);
+    }
+
+    private Area Add((int Width, int Height) drawn)
+    {
+        var (width, height) = (drawn.Width + 2, drawn.Height + 2);
+        var (left, top) = Reserve(width, height);
+        var rimmed = _rimmed.For(width, height);
+        PremultiplyWithRim(_drawn.For(drawn.Width, drawn.Height), drawn.Width, drawn.Height, rimmed);
+        Upload(left, top, width, height, rimmed);
         return new Area(new Vector2(left + 1, top + height - 1) / Size, new Vector2(left + width - 1, top + 1) / Size);
     }
 
@@ -145,7 +150,7 @@ internal sealed class UiAtlas : IDisposable
     {
         var (left, top) = ((int)bottomLeft.X, (int)topRight.Y);
         var (width, height) = ((int)topRight.X - left, (int)bottomLeft.Y - top);
-        var rgba = new byte[width * height * Channels];
+        var rgba = _rimmed.For(width, height);
         for (var i = 0; i < width * height; i++)
             rgba.AsSpan(i * Channels, Channels).Fill(_glyphs.Distances[(top + i / width) * GlyphAtlas.Width + left + i % width]);
         Upload(left, top, width, height, rgba);

@@ -13,8 +13,9 @@ internal sealed class SceneRenderer
     private readonly Shot _shot = new();
     private readonly ShaderProgram _sky = new("sky");
     private readonly uint _noVertices = Rlgl.LoadVertexArray();
-    private readonly GpuCache<Texture, uint> _textures = TextureCache(repeats: true);
-    private readonly GpuCache<Texture, uint> _pictures = TextureCache(repeats: false);
+    private readonly PixelBuffer _rasterized = new();
+    private readonly GpuCache<Texture, uint> _textures;
+    private readonly GpuCache<Texture, uint> _pictures;
     private readonly DrawQueue<Blended> _blended = new();
     private readonly List<(Bounds Bounds, float Opacity)> _shadowCasters = [];
     private readonly List<(WorldText Text, float Opacity)> _onTop = [];
@@ -27,6 +28,7 @@ internal sealed class SceneRenderer
 
     public SceneRenderer()
     {
+        (_textures, _pictures) = (TextureCache(repeats: true), TextureCache(repeats: false));
         var glyphs = new GlyphPage();
         _meshes = new MeshBatch(_shot);
         _gathered = new MeshGatherer(_shot, _meshes, _textures, _blended);
@@ -68,8 +70,15 @@ internal sealed class SceneRenderer
         _pictures.EndFrame();
     }
 
-    private static GpuCache<Texture, uint> TextureCache(bool repeats) =>
-        new(texture => GpuTextures.Upload(texture.Rasterize(), repeats, hasMipmaps: true), Rlgl.UnloadTexture);
+    private GpuCache<Texture, uint> TextureCache(bool repeats) => new(texture => Upload(texture, repeats), Rlgl.UnloadTexture);
+
+    private uint Upload(Texture texture, bool repeats)
+    {
+        var (width, height) = texture.SizeAt(Vector2.One);
+        var rgba = _rasterized.For(width, height);
+        texture.Rasterize(Vector2.One, rgba);
+        return GpuTextures.Upload(rgba, width, height, repeats, hasMipmaps: true);
+    }
 
     private void Draw(Area pixels, bool isOutdoors)
     {

@@ -11,10 +11,13 @@ namespace TrigLoom.Engine;
 public sealed partial class Texture
 {
     private readonly Func<Vector2, Pixels> _rasterize;
+    private readonly Action<Vector2, byte[]>? _rasterizeInto;
     private readonly Action? _prepare;
 
-    private Texture(string name, int width, int height, Func<Vector2, Pixels> rasterize, Action? prepare = null) =>
-        (Name, Width, Height, _rasterize, _prepare) = (name, width, height, rasterize, prepare);
+    private Texture(
+        string name, int width, int height, Func<Vector2, Pixels> rasterize, Action<Vector2, byte[]>? rasterizeInto = null,
+        Action? prepare = null) =>
+        (Name, Width, Height, _rasterize, _rasterizeInto, _prepare) = (name, width, height, rasterize, rasterizeInto, prepare);
 
     public string Name { get; }
 
@@ -25,7 +28,7 @@ public sealed partial class Texture
     public Vector2 Size => new(Width, Height);
 
     /// <summary>Whether <see cref="Rasterize(float)"/> heeds its scale.</summary>
-    public bool IsScalable { get; private init; }
+    public bool IsScalable => _rasterizeInto is not null;
 
     public static Texture FromPixels(string name, Pixels pixels) => new(name, pixels.Width, pixels.Height, _ => pixels);
 
@@ -64,6 +67,19 @@ public sealed partial class Texture
     /// <summary>At one scale across and another down, where <see cref="IsScalable"/>.</summary>
     public Pixels Rasterize(Vector2 scale) => _rasterize(scale);
 
+    /// <summary>The size of what <see cref="Rasterize(Vector2)"/> gives at this scale.</summary>
+    public (int Width, int Height) SizeAt(Vector2 scale) => IsScalable ? Scaled(Size, scale) : (Width, Height);
+
+    /// <summary>
+    /// What <see cref="Rasterize(Vector2)"/> gives, into the start of <paramref name="rgba"/>, which the caller owns and which
+    /// must hold the <see cref="SizeAt"/> of the scale.
+    /// </summary>
+    public void Rasterize(Vector2 scale, byte[] rgba)
+    {
+        if (_rasterizeInto is null) _rasterize(scale).Rgba.CopyTo(rgba, 0);
+        else _rasterizeInto(scale, rgba);
+    }
+
     /// <summary>
     /// Reads now what the picture is drawn from, on whatever thread calls, so that its first drawing in a window is quick.
     /// </summary>
@@ -71,18 +87,31 @@ public sealed partial class Texture
 
     private static Texture FromDrawing(string name, int width, int height, Action<SKCanvas> draw, Action? prepare)
     {
-        return new Texture(name, width, height, Rasterize, prepare) { IsScalable = true };
+        return new Texture(name, width, height, Rasterize, RasterizeInto, prepare);
 
         Pixels Rasterize(Vector2 scale)
         {
-            var size = Vector2.Max(Vector2.One, Vector2.Round(new Vector2(width, height) * scale));
-            var (across, down) = ((int)size.X, (int)size.Y);
-            return Pixels.Draw(across, down, canvas =>
-            {
-                canvas.Scale((float)across / width, (float)down / height);
-                draw(canvas);
-            });
+            var (across, down) = Scaled(new Vector2(width, height), scale);
+            return Pixels.Draw(across, down, canvas => DrawAt(canvas, across, down));
         }
+
+        void RasterizeInto(Vector2 scale, byte[] rgba)
+        {
+            var (across, down) = Scaled(new Vector2(width, height), scale);
+            Pixels.Draw(across, down, canvas => DrawAt(canvas, across, down), rgba);
+        }
+
+        void DrawAt(SKCanvas canvas, int across, int down)
+        {
+            canvas.Scale((float)across / width, (float)down / height);
+            draw(canvas);
+        }
+    }
+
+    private static (int Width, int Height) Scaled(Vector2 size, Vector2 scale)
+    {
+        var scaled = Vector2.Max(Vector2.One, Vector2.Round(size * scale));
+        return ((int)scaled.X, (int)scaled.Y);
     }
 
     [GeneratedRegex("""viewBox=["']0 0 (\d+) (\d+)["']""")]

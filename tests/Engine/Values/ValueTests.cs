@@ -47,4 +47,30 @@ public sealed class ValueTests
         Assert.Equal((16, 1), (pixels.Width, pixels.Height));
         Assert.Equal((Color.Red, 0f), (pixels.At(7, 0), pixels.At(8, 0).A));
     }
+
+    [Fact]
+    public void A_drawing_into_a_kept_buffer_is_the_drawing_of_its_own()
+    {
+        var svg = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 2"><rect width="2" height="2" fill="#f00"/></svg>""";
+        var texture = Texture.FromSvg("half", svg);
+        var decoded = Pixels.Decode(texture.Rasterize(3).EncodePng())!;
+        var buffer = new byte[64 * 64 * 4];
+        Array.Fill(buffer, (byte)0x5a);
+
+        // What a larger drawing left in the buffer must not show through a smaller one's clear pixels.
+        foreach (var scale in new[] { new Vector2(16, 8), new Vector2(4, 0.5f), new Vector2(1.3f, 2.7f) })
+        {
+            var (width, height) = texture.SizeAt(scale);
+            texture.Rasterize(scale, buffer);
+            Assert.Equal(texture.Rasterize(scale).Rgba, buffer[..(width * height * 4)]);
+        }
+
+        foreach (var (width, height) in new[] { (12, 6), (5, 9) })
+        {
+            decoded.Resize(width, height, buffer);
+            Assert.Equal(decoded.Resized(width, height).Rgba, buffer[..(width * height * 4)]);
+        }
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => texture.Rasterize(new Vector2(100), buffer));
+    }
 }
