@@ -9,6 +9,9 @@ internal sealed class MeshBatch
     private const int CullFront = 0;
     private const int CullBack = 1;
 
+    // About a millisecond of the driver's work on the calling thread: enough to keep its other threads busy meanwhile.
+    private const int TrianglesBetweenHandOvers = 1000;
+
     private readonly Shot _shot;
     private readonly VertexBuffer<MeshInstance> _buffer = new(Capacity);
     private readonly MeshInstance[] _instances = new MeshInstance[Capacity];
@@ -20,6 +23,7 @@ internal sealed class MeshBatch
     private MeshStyle _style;
     private int _count;
     private int _lastPartId;
+    private int _trianglesHeld;
 
     public MeshBatch(Shot shot)
     {
@@ -54,8 +58,18 @@ internal sealed class MeshBatch
         _buffer.Write(_instances.AsSpan(0, _count));
         _part!.Draw(_count);
         Triangles += _part.TriangleCount * _count;
+        HandOverNowAndThen(_part.TriangleCount * _count);
         _count = 0;
         Rlgl.SetCullFace(CullBack);
+    }
+
+    private void HandOverNowAndThen(int triangles)
+    {
+        _trianglesHeld += triangles;
+        if (_trianglesHeld < TrianglesBetweenHandOvers) return;
+
+        GpuQueue.HandOver();
+        _trianglesHeld = 0;
     }
 
     private void ApplyStyle()

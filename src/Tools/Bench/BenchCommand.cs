@@ -14,12 +14,23 @@ internal static class BenchCommand
             HelpName = "DIR",
             Hidden = true,
         };
-        var command = new Command("bench", "Measures frames, loads, start-up and memory: one name=value line a figure.") { launch };
-        command.SetAction(given => Run(given.GetValue(launch)));
+        var only = new Option<string?>("--only")
+        {
+            Description = "Measures one part alone, after the empty window: crowd, run, launches or soak.",
+            HelpName = "PART",
+        };
+        only.AcceptOnlyFromAmong(Parts);
+        var command = new Command("bench", "Measures frames, loads, start-up and memory: one name=value line a figure.")
+        {
+            launch, only,
+        };
+        command.SetAction(given => Run(given.GetValue(launch), given.GetValue(only)));
         return command;
     }
 
-    private static int Run(string? launch)
+    private static readonly string[] Parts = ["crowd", "run", "launches", "soak"];
+
+    private static int Run(string? launch, string? only)
     {
         // The budgets are set on the software renderer, which is what a machine without a graphics card draws with.
         NativeEnvironment.Set("LIBGL_ALWAYS_SOFTWARE", "1");
@@ -32,12 +43,14 @@ internal static class BenchCommand
             BenchReport.Note("renderer", GameWindow.Renderer);
             var floor = Timings.Of(GameWindow.ShowNothing).Median;
             report.Add("empty_frame_ms", floor);
-            CrowdBench.Run(window, report, floor);
-            RunBench.Run(window, report, floor);
-            LaunchBench.Run(report);
+            if (Measures("crowd")) CrowdBench.Run(window, report, floor);
+            if (Measures("run")) RunBench.Run(window, report, floor);
+            if (Measures("launches")) LaunchBench.Run(report);
         }
 
-        SoakBench.Run(report);
+        if (Measures("soak")) SoakBench.Run(report);
         return report.IsWithinBudget ? 0 : 1;
+
+        bool Measures(string part) => only is null || only == part;
     }
 }
