@@ -59,6 +59,7 @@ public sealed class SimulatedAddressOpener : IAddressOpener
         // An address has no blanks to break at: it is cut where a line ends, rather than shrunk until it fits on one.
         card.AddNote("A phone would now open\n" + address).With(note => (note.IsRich, note.ShrinksToFit) = (false, false));
         card.AddPlainButton("Back to the game", canvas.Close);
+        canvas.LeftByBackKey(canvas.Close);
     }
 
     private bool Handles(string scheme) => scheme is "http" or "https" or "mailto" || (scheme == StoreScheme && HasStore);
