@@ -1,4 +1,3 @@
-using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.Data.Sqlite;
 
@@ -14,14 +13,13 @@ public sealed class LocalService : IDisposable
 
     private readonly Backend _backend;
     private readonly Faults _faults;
-    private Socket _socket;
+    private readonly HeldPort _port;
     private Task<WebApplication>? _server;
 
     /// <summary>Takes the port, so that <see cref="Address"/> is known; connections wait until it is started.</summary>
     public LocalService(ServiceOptions options)
     {
-        _socket = LoopbackPort.ListenPreferring(options.Port);
-        Port = LoopbackPort.Of(_socket);
+        _port = new HeldPort(options.Port);
         _backend = new Backend(options, $"http://127.0.0.1:{Port}", error => Failed?.Invoke(error));
         _faults = new Faults(_backend);
         Received = new RequestLog(options.RequestsKept);
@@ -30,7 +28,7 @@ public sealed class LocalService : IDisposable
     /// <summary>Raised, on any thread, when the server cannot start and when a handler's exception makes it answer 500.</summary>
     public event Action<Exception>? Failed;
 
-    public int Port { get; }
+    public int Port => _port.Port;
 
     /// <summary>The base address, without a closing slash. It stays the same across stops and starts.</summary>
     public string Address => _backend.Address;
@@ -61,18 +59,21 @@ public sealed class LocalService : IDisposable
     {
         if (_server != null) return _server;
 
-        var socket = _socket;
-        socket.Listen(); // Again after a stop, which only keeps the port.
-        return _server = Task.Run(() => WebServer.Start(socket, _backend, _faults, Received));
+        var admitted = _port.Admit();
+        return _server = Task.Run(async () =>
+        {
+            await admitted;
+            return await WebServer.Start(_port, _backend, _faults, Received);
+        });
     }
 
-    /// <summary>Cuts every connection and refuses new ones. What the service has stored stays.</summary>
+    /// <summary>Cuts every connection and refuses new ones, keeping the port. What the service has stored stays.</summary>
     public void Stop()
     {
         if (_server == null) return;
 
         Shut();
-        _socket = LoopbackPort.Bind(Port); // Keeps the address ours until the next start.
+        _port.Refuse();
     }
 
     /// <summary>Lays a piece of JSON over the scenario.</summary>
@@ -95,6 +96,7 @@ public sealed class LocalService : IDisposable
     public void Dispose()
     {
         Shut();
+        _port.Dispose();
         _backend.Dispose();
     }
 
@@ -102,6 +104,5 @@ public sealed class LocalService : IDisposable
     {
         if (_server is { } server) Task.Run(() => WebServer.Stop(server)).GetAwaiter().GetResult();
         _server = null;
-        _socket.Dispose();
     }
 }

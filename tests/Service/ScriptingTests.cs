@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using static TrigLoom.Service.Tests.ServiceUnderTest;
 
 namespace TrigLoom.Service.Tests;
@@ -62,7 +64,7 @@ public sealed class ScriptingTests
     }
 
     [Fact]
-    public async Task A_stopped_service_refuses_and_comes_back_on_its_address_with_what_it_stored()
+    public async Task A_stopped_service_refuses_keeps_its_port_and_comes_back_on_its_address_with_what_it_stored()
     {
         using var peer = new ServiceUnderTest();
         for (var version = 1; version <= 20; version++)
@@ -70,10 +72,15 @@ public sealed class ScriptingTests
             await peer.Post("/v3/storage/sync", new { user_id = "ann", version }, "PUT");
             peer.Service.Stop();
             await Assert.ThrowsAsync<HttpRequestException>(() => peer.Get("/"));
+            Assert.Throws<SocketException>(() => ListenOn(peer.Service.Port));
 
             _ = peer.Service.Start();
             Assert.Equal($"{version}", (await peer.Post("/v3/storage/download", new { user_id = "ann" }))["version"]);
         }
+
+        peer.Service.Stop();
+        _ = peer.Service.Start(); // At once, before the stopped service has begun to refuse.
+        Assert.Equal(200, (await peer.Post("/v3/open")).Status);
     }
 
     [Fact]
@@ -95,5 +102,13 @@ public sealed class ScriptingTests
 
         await Task.WhenAll(first.Start(), second.Start());
         Assert.NotEqual(first.Port, second.Port);
+    }
+
+    /// <summary>What another program on this machine does to take the port.</summary>
+    private static void ListenOn(int port)
+    {
+        using var other = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        other.Bind(new IPEndPoint(IPAddress.Loopback, port));
+        other.Listen();
     }
 }

@@ -28,7 +28,7 @@ internal static class LoopbackPort
         }
     }
 
-    public static Socket Bind(int port)
+    private static Socket Bind(int port)
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         try

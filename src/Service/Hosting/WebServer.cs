@@ -1,4 +1,3 @@
-using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -12,11 +11,11 @@ internal static class WebServer
 {
     private const int MaxBodyBytes = 1 << 20;
 
-    public static async Task<WebApplication> Start(Socket socket, Backend backend, Faults faults, RequestLog log)
+    public static async Task<WebApplication> Start(HeldPort port, Backend backend, Faults faults, RequestLog log)
     {
         try
         {
-            var server = Build(socket);
+            var server = Build(port);
             server.UseWebSockets();
             server.Use((context, next) => Receive(context, next, backend, faults, log));
             server.UseRouting();
@@ -27,7 +26,7 @@ internal static class WebServer
         catch (Exception error)
         {
             backend.Report(error);
-            socket.Dispose(); // Or callers would wait in the backlog for ever.
+            port.Refuse(); // Or callers would wait in the backlog for ever.
             throw;
         }
     }
@@ -69,14 +68,14 @@ internal static class WebServer
         new ChatEndpoints(backend, community, chat, tokens).Map(routes);
     }
 
-    private static WebApplication Build(Socket socket)
+    private static WebApplication Build(HeldPort port)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
-        builder.WebHost.UseKestrelCore().UseSockets(sockets => sockets.CreateBoundListenSocket = _ => socket);
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>().AddSingleton(port.ForServer());
+        builder.WebHost.UseKestrelCore();
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
-            kestrel.Listen(socket.LocalEndPoint!);
+            kestrel.Listen(port.EndPoint);
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
         });
         return builder.Build();

@@ -56,8 +56,10 @@ public sealed class SimulatedAddressOpener : IAddressOpener
     {
         var canvas = PhoneLook.Open("Simulated application", PhoneLayer.FullScreenAd);
         var card = canvas.AddDialog(scheme == StoreScheme ? "Store" : "Another application");
-        card.AddNote("A phone would now open\n" + address).IsRich = false;
+        // An address has no blanks to break at: it is cut where a line ends, rather than shrunk until it fits on one.
+        card.AddNote("A phone would now open\n" + address).With(note => (note.IsRich, note.ShrinksToFit) = (false, false));
         card.AddPlainButton("Back to the game", canvas.Close);
+        canvas.LeftByBackKey(canvas.Close);
     }
 
     private bool Handles(string scheme) => scheme is "http" or "https" or "mailto" || (scheme == StoreScheme && HasStore);

@@ -27,6 +27,9 @@ internal static class PhoneLook
         canvas.Node.Destroy();
     }
 
+    /// <summary>Lets the back key leave the screen as <paramref name="leave"/> does.</summary>
+    public static void LeftByBackKey(this Canvas canvas, Action leave) => canvas.Node.Add(new BackKey(leave));
+
     /// <summary>A card in the middle of a shaded screen, to which the dialog's contents are added.</summary>
     public static Stack AddDialog(this Canvas canvas, string title, string mark = "SIMULATED")
     {

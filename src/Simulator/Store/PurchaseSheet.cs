@@ -16,6 +16,7 @@ internal static class PurchaseSheet
         var buttons = sheet.AddRow("Buttons", spacing: 24);
         buttons.AddPlainButton("Cancel", () => Close(isBought: false), isPrimary: false).Flexible();
         buttons.AddPlainButton("Buy", () => Close(isBought: true)).Flexible();
+        canvas.LeftByBackKey(() => Close(isBought: false));
 
         void Close(bool isBought)
         {

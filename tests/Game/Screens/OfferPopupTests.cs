@@ -74,6 +74,15 @@ public sealed class OfferPopupTests
     }
 
     [Theory]
+    [InlineData("7", "GET +7 CAPACITY!")]
+    [InlineData("-3", "GET +0 CAPACITY!")] // The gate gives none.
+    public void The_one_time_capacity_offer_promises_what_the_gate_gives(string amount, string words)
+    {
+        using var game = Arrange(11).WithRemote(("One_Time_Capacity_Increase_Amount", amount)).Opened();
+        Assert.True(game.Shows(words));
+    }
+
+    [Theory]
     [InlineData(0, 0, 0, "x3\nBULLET POWER", 3, 0)]
     [InlineData(1, 0, 1, "x2\nCAPACITY", 0, 3)]
     [InlineData(0, 2, 0, "x3\nCAPACITY", 2, 3)]

@@ -14,6 +14,7 @@ public sealed class PurchaseTests
     private const string PackGoods = "7500 money";
     private const string BanPath = "/v3/user/iap/status";
     private const string VerifyPath = "/v3/iap/verify";
+    private const string BackKey = "the back key";
 
     [Fact]
     public void A_purchase_is_verified_granted_announced_reported_and_kept_after_a_kill()
@@ -35,6 +36,7 @@ public sealed class PurchaseTests
 
     [Theory]
     [InlineData("UserCancelled", "Cancel")]
+    [InlineData("UserCancelled", BackKey)]
     [InlineData("PaymentDeclined", "Buy")]
     [InlineData("ProductUnavailable", null)]
     [InlineData("PurchasingUnavailable", null)]
@@ -49,7 +51,8 @@ public sealed class PurchaseTests
         for (var attempt = 0; attempt < 2; attempt++)
         {
             game.Tap(Pack);
-            if (answer is not null) game.WaitAndTap(answer);
+            if (answer == BackKey) LeaveTheSheet(game);
+            else if (answer is not null) game.WaitAndTap(answer);
             game.Run(0.2);
             Assert.True(game.Shows(Failure) && !game.Shows(Loading));
         }
@@ -203,4 +206,10 @@ public sealed class PurchaseTests
 
     private static List<AttributionEvent> Revenue(TestGame game) =>
         [.. game.App.Get<SimulatedAttribution>().Events.Where(sent => sent.TransactionId is not null)];
+
+    private static void LeaveTheSheet(TestGame game)
+    {
+        game.RunUntil(() => game.Shows("SIMULATED STORE"));
+        game.PressKey(ConsoleKey.Escape);
+    }
 }

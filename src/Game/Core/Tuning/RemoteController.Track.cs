@@ -6,6 +6,9 @@ public sealed partial class RemoteController
     private const int MagazineStepCount = 14;
     private const int FinishWallCount = 28;
     private const int MultiplierSlotCount = 3;
+
+    /// <summary>More than the gun loads in half a day, twelve at a time, and far from overflowing its count.</summary>
+    private const int MostOneTimeMagazines = 1_000_000;
     private const string DefaultWallNumbers =
         "5-10-15-25-50-80-100-150-200-250-300-350-500-550-600-650-700-750-800-1000-1000-1000-1000-1000-1000-1000-1000-1200-1400";
 
@@ -22,6 +25,10 @@ public sealed partial class RemoteController
         Ints("Gun_Evolution_Steps", "0-14-60-120-200-400-700-1000-1350-1600-2000-2500-3000-3800", MagazineStepCount);
 
     public int OneTimeCapacityAmount { get; set; } = Config.GetInt("One_Time_Capacity_Increase_Amount", 4);
+
+    /// <summary>What the one-time capacity reward gives, and its offer promises: the service's amount, none or more, within
+    /// what the gun's count can take.</summary>
+    public int OneTimeCapacityGranted => Math.Clamp(OneTimeCapacityAmount, 0, MostOneTimeMagazines);
 
     public int BulletGateMaxLevel { get; set; } = Config.GetInt("Bullet_Gate_Max_Level", 15);
 

@@ -17,7 +17,7 @@ public sealed partial class RewardedManager
 
     public void MagazineCountAddPermanently() => EventManager.OnCollectable?.Invoke(0);
 
-    public void CapacityIncreaseOneTime() => EventManager.OnCapacityIncreaseOneTime?.Invoke(Tuning.OneTimeCapacityAmount);
+    public void CapacityIncreaseOneTime() => EventManager.OnCapacityIncreaseOneTime?.Invoke(Tuning.OneTimeCapacityGranted);
 
     private static void GrantDoubleHand() => EventManager.OnGetDoubleHand?.Invoke();
 

@@ -11,9 +11,6 @@ public sealed class GunEvolutionGateController : TrackObject
     private const float ResumeSeconds = 0.5f;
     private const float DeveloperCapacity = 5;
 
-    /// <summary>More than the gun loads in half a day, twelve at a time, and far from overflowing its count.</summary>
-    private const int MostOneTimeMagazines = 1_000_000;
-
     internal WorldText _capacityText = null!;
     internal Node _wallTransform = null!;
     internal Node _shredderHolder = null!;
@@ -114,12 +111,11 @@ public sealed class GunEvolutionGateController : TrackObject
 
     private void ChangeMainGate() => IsMainGate = !IsMainGate;
 
-    /// <summary>The amount is the service's: held at none or more, and within what the gun's count can take.</summary>
     private void CapacityIncreaseOneTime(int magazine)
     {
         if (!IsMainGate) return;
 
-        var amount = Math.Clamp(Tuning.OneTimeCapacityAmount, 0, MostOneTimeMagazines);
+        var amount = Tuning.OneTimeCapacityGranted;
 
         // Past this many rounds the counter and the cylinders on the screen are full, and a further one changes nothing.
         for (var i = 0; i < Math.Min(amount, PlayerAttackController.SlotCount); i++)

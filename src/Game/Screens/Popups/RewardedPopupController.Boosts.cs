@@ -60,7 +60,7 @@ public sealed partial class RewardedPopupController
                 Present("PERMANENTLY  \n+1 CAPACITY!", _newMagazineObj, _arrowIcon, _permanentObj);
                 break;
             case SkillTypes.TempCapacityUpgradeOffer:
-                Present($"GET +{Tuning.OneTimeCapacityAmount} CAPACITY!", _newMagazineObjTemp, _arrowIcon);
+                Present($"GET +{Tuning.OneTimeCapacityGranted} CAPACITY!", _newMagazineObjTemp, _arrowIcon);
                 break;
         }
 
