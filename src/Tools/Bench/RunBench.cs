@@ -68,6 +68,7 @@ internal static class RunBench
             var start = Stopwatch.GetTimestamp();
             GameManager.Instance.NextLevel();
             while (!LevelManager.Instance.IsAlive || LevelManager.Instance == before) driver.Step();
+            driver.ShowHeld();
             longest = Math.Max(longest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             driver.Run(1);
         }
@@ -93,6 +94,8 @@ internal static class RunBench
         public Timings Steps { get; } = new();
 
         public long AllocatedBytes { get; private set; }
+
+        public void ShowHeld() => window.ShowHeld();
 
         public override void Step(int frames = 1)
         {
