@@ -44,6 +44,7 @@ internal sealed class FrameRenderer
         else ReadyWindow();
         _ui.Draw(picture);
         _world.EndFrame();
+        GpuQueue.HandOver(); // Else the last passes would wait for the next frame to be filled.
         _isHolding = true;
     }
 
