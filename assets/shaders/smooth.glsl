@@ -1,5 +1,5 @@
-// Copies a picture of the world to the window, softening its jagged edges: where the brightness of the four diagonal
-// neighbours says an edge runs, the pixel becomes an average of the picture along that edge.
+// Copies a picture of the world to the window, with its depth, softening its jagged edges: where the brightness of the four
+// diagonal neighbours says an edge runs, the pixel becomes an average of the picture along that edge.
 
 #ifdef VERTEX
 void main()
@@ -8,6 +8,7 @@ void main()
 }
 #else
 uniform sampler2D picture;
+uniform sampler2D depth;
 uniform vec4 area; // The pixels that hold the picture, as the lowest corner and the highest: nothing beyond is read.
 
 const float LeastReduction = 1.0 / 128.0;
@@ -37,6 +38,7 @@ void main()
 {
     lowest = ivec2(area.xy);
     highest = ivec2(area.zw) - 1;
+    gl_FragDepth = texelFetch(depth, ivec2(gl_FragCoord.xy), 0).r;
     vec4 middle = pixel(ivec2(0));
     float lowerLeft = brightness(pixel(ivec2(-1, -1)).rgb), lowerRight = brightness(pixel(ivec2(1, -1)).rgb);
     float upperLeft = brightness(pixel(ivec2(-1, 1)).rgb), upperRight = brightness(pixel(ivec2(1, 1)).rgb);

@@ -23,6 +23,8 @@ internal sealed unsafe class ShaderProgram
     /// <summary>Makes this the shader that draws, and that the setters speak to.</summary>
     public void Use() => Rlgl.EnableShader(_shader.Id);
 
+    public void Set(string uniform, int value) => Set(uniform, &value, ShaderUniformDataType.Int);
+
     public void Set(string uniform, float value) => Set(uniform, &value, ShaderUniformDataType.Float);
 
     public void Set(string uniform, Vector2 value) => Set(uniform, &value, ShaderUniformDataType.Vec2);

@@ -25,7 +25,7 @@ public sealed class FrameLoop(App app, GameWindow window, bool passesLetterKeys)
             _input.Poll();
             if (Raylib.IsWindowMinimized()) WaitWhileMinimised();
             else if (_pacer.TakeDueSteps()) Faults.Guard(show, app);
-            else Raylib.WaitTime(IdleSeconds);
+            else Idle();
         }
 
         app.Close();
@@ -37,8 +37,16 @@ public sealed class FrameLoop(App app, GameWindow window, bool passesLetterKeys)
         _isTerminated = true;
     }
 
+    // A frame held back for the next one to overlap goes to the screen rather than wait for it.
+    private void Idle()
+    {
+        window.ShowHeld();
+        Raylib.WaitTime(IdleSeconds);
+    }
+
     private void WaitWhileMinimised()
     {
+        window.ShowHeld();
         var leftAt = _pacer.Elapsed;
         app.LoseFocus();
         app.FinishRequests();

@@ -3,7 +3,11 @@ using TrigLoom.Content;
 
 namespace TrigLoom.Desktop;
 
-/// <summary>Draws one frame of an App: the world, then the UI over it.</summary>
+/// <summary>
+/// Draws one frame of an App: the world, then the UI over it. A frame is held back from the screen until the next one's solid
+/// meshes are handed over, so that the graphics driver's threads fill the rest of it while the game steps and sends those; a
+/// software renderer would else wait on every frame's last passes with nothing to do beside them.
+/// </summary>
 internal sealed class FrameRenderer
 {
     // Fine enough that the steps of the bars' gradient do not show, and each is one scissored clear.
@@ -16,8 +20,11 @@ internal sealed class FrameRenderer
 
     private readonly SceneRenderer _world = new();
     private readonly UiRenderer _ui;
+    private readonly Action _readyWindow;
+    private Area _picture;
+    private bool _isHolding;
 
-    public FrameRenderer() => _ui = new UiRenderer(_world.DrawShowcase);
+    public FrameRenderer() => (_ui, _readyWindow) = (new UiRenderer(_world.DrawShowcase), ReadyWindow);
 
     public int Triangles => _world.Triangles;
 
@@ -27,15 +34,35 @@ internal sealed class FrameRenderer
         Rlgl.ClearScreenBuffers();
     }
 
+    /// <summary>Draws the frame and holds it back; the one held before is shown on the way.</summary>
     /// <param name="picture">Where in the window, in pixels from its bottom left.</param>
     public void Draw(App app, Area picture)
     {
         app.MakeCurrent();
-        Clear();
-        FillAround(picture, GameWindow.PixelSize);
-        if (Camera.Main is { } camera) _world.DrawScene(app, camera, picture);
+        _picture = picture;
+        if (Camera.Main is { } camera) _world.DrawScene(app, camera, picture, _readyWindow);
+        else ReadyWindow();
         _ui.Draw(picture);
         _world.EndFrame();
+        GpuQueue.HandOver(); // Else the last passes would wait for the next frame to be filled.
+        _isHolding = true;
+    }
+
+    /// <summary>Puts the frame that is held back on the screen.</summary>
+    public void ShowHeld()
+    {
+        if (!_isHolding) return;
+
+        Raylib.SwapScreenBuffer();
+        _isHolding = false;
+    }
+
+    // Until then the window holds the frame before.
+    private void ReadyWindow()
+    {
+        ShowHeld();
+        Clear();
+        FillAround(_picture, GameWindow.PixelSize);
     }
 
     /// <summary>

@@ -54,26 +54,29 @@ public sealed class GameWindow : IDisposable
         fixed (byte* rgba = icon.Rgba) Raylib.SetWindowIcon(GpuTextures.ImageOf(rgba, icon.Width, icon.Height, GpuTextures.Rgba));
     }
 
-    /// <summary>Draws the App's present frame and shows it.</summary>
-    public void Show(App app)
-    {
-        _renderer.Draw(app, Picture);
-        Raylib.SwapScreenBuffer();
-    }
+    /// <summary>
+    /// Draws the App's present frame. It is shown while the next one is drawn, once that one's solid meshes are handed over, or
+    /// at <see cref="ShowHeld"/>: whoever waits rather than steps and shows again shows it first.
+    /// </summary>
+    public void Show(App app) => _renderer.Draw(app, Picture);
+
+    /// <summary>Puts the frame that <see cref="Show"/> last drew on the screen now, if it is not there yet.</summary>
+    public void ShowHeld() => _renderer.ShowHeld();
 
     /// <summary>Shows a frame with nothing in it.</summary>
-    public static void ShowNothing()
+    public void ShowNothing()
     {
+        _renderer.ShowHeld();
         FrameRenderer.Clear();
         Raylib.SwapScreenBuffer();
     }
 
-    /// <summary>Draws the App's present frame and gives its pixels.</summary>
+    /// <summary>Draws the App's present frame, gives its pixels and shows it.</summary>
     public Pixels Capture(App app)
     {
         _renderer.Draw(app, Picture);
         var pixels = GpuTextures.ReadWindow((int)PixelSize.X, (int)PixelSize.Y);
-        Raylib.SwapScreenBuffer();
+        _renderer.ShowHeld();
         Raylib.PollInputEvents();
         return pixels;
     }

@@ -41,12 +41,13 @@ internal sealed class SceneRenderer
     public int Triangles { get; private set; }
 
     /// <param name="pixels">Where in the window, from its bottom left.</param>
-    public void DrawScene(App app, Camera camera, Area pixels)
+    /// <param name="readyWindow">Draws on the window before anything of the scene goes there, once its solid meshes are sent.</param>
+    public void DrawScene(App app, Camera camera, Area pixels, Action readyWindow)
     {
         _list.CollectScene(app);
         (_shot.FromWorld, _shot.Tint, _shot.Seconds) = (null, Color.White, app.Clock.Scaled);
         _shot.Aim(camera.Viewpoint, pixels, _list.Atmosphere, camera.Background);
-        Draw(pixels, isOutdoors: true);
+        Draw(pixels, readyWindow);
         Triangles = _meshes.Triangles;
     }
 
@@ -60,7 +61,7 @@ internal sealed class SceneRenderer
         _list.CollectBelow(showcase);
         (_shot.FromWorld, _shot.Tint, _shot.Seconds) = (fromWorld, tint, showcase.Node.App.Clock.Unscaled);
         _shot.Aim(showcase.ViewpointFor(pixels.Size.X / pixels.Size.Y), pixels, _list.Atmosphere, background: null);
-        Draw(pixels, isOutdoors: false);
+        Draw(pixels, readyWindow: null);
     }
 
     public void EndFrame()
@@ -80,8 +81,10 @@ internal sealed class SceneRenderer
         return GpuTextures.Upload(rgba, width, height, repeats, hasMipmaps: true);
     }
 
-    private void Draw(Area pixels, bool isOutdoors)
+    /// <param name="readyWindow">Null for a preview within the UI, which is drawn over what the window holds.</param>
+    private void Draw(Area pixels, Action? readyWindow)
     {
+        var isOutdoors = readyWindow is not null;
         Gather();
         _meshes.BeginShot();
         _edges.Begin(keepsWindow: !isOutdoors);
@@ -91,6 +94,7 @@ internal sealed class SceneRenderer
         if (isOutdoors) Rlgl.DisableColorBlend();
         for (var i = 0; i < _gathered.Solid.Count; i++) _meshes.Add(_gathered.Solid[i]);
         _meshes.Flush();
+        if (readyWindow is not null) _edges.DrawOnWindow(readyWindow);
 
         Rlgl.DisableDepthMask();
         if (isOutdoors) DrawSky();
@@ -101,7 +105,6 @@ internal sealed class SceneRenderer
         Rlgl.DisableDepthTest();
         foreach (var (text, opacity) in _onTop) _signs.Draw(text, opacity);
         _quads.Flush();
-        _edges.End(pixels);
         Rlgl.EnableDepthMask();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableVertexArray();

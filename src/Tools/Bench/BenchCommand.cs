@@ -41,7 +41,7 @@ internal static class BenchCommand
         using (var window = new GameWindow(isForPlayer: false))
         {
             BenchReport.Note("renderer", GameWindow.Renderer);
-            var floor = Timings.Of(GameWindow.ShowNothing).Median;
+            var floor = Timings.Of(window.ShowNothing).Median;
             report.Add("empty_frame_ms", floor);
             if (Measures("crowd")) CrowdBench.Run(window, report, floor);
             if (Measures("run")) RunBench.Run(window, report, floor);

@@ -48,6 +48,7 @@ internal static class LaunchBench
         host.App.Start();
         var driver = new RealTimeDriver(host.App, window);
         driver.Step();
+        window.ShowHeld();
         BenchReport.Note(FirstFrame, $"{SinceProcessStart():0}");
         new Autoplayer(driver).TapUntilRunning();
         BenchReport.Note(Playable, $"{SinceProcessStart():0}");
@@ -84,6 +85,7 @@ internal static class LaunchBench
         {
             for (var frame = 0; frame < frames; frame++)
             {
+                if (_pacer.UntilDue > TimeSpan.Zero) window.ShowHeld();
                 Thread.Sleep(_pacer.UntilDue);
                 _pacer.TakeDueSteps();
                 window.Show(App);

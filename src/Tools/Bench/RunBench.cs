@@ -39,14 +39,19 @@ internal static class RunBench
         driver.Run(1);
 
         var fullCollections = GC.CollectionCount(2);
+        var (processCpu, threadCpu) = (Process.GetCurrentProcess().TotalProcessorTime, ThreadCpu.Now);
         driver.IsMeasuring = true;
         bot.Run();
         driver.IsMeasuring = false;
         var (frames, steps) = (driver.Frames, driver.Steps);
+        var gameThreadMs = (ThreadCpu.Now - threadCpu).TotalMilliseconds;
+        var processMs = (Process.GetCurrentProcess().TotalProcessorTime - processCpu).TotalMilliseconds;
 
         report.Add("frame_p50_ms", frames.Median, atMost: BudgetInEmptyFrames * emptyFrame);
         report.Add("frame_p99_ms", frames.Percentile(99), atMost: FrameBudgetMs);
         report.Add("step_p99_ms", steps.Percentile(99), atMost: StepBudgetMs);
+        report.Add("game_thread_cpu_ms_per_frame", gameThreadMs / frames.Count);
+        report.Add("renderer_cpu_ms_per_frame", (processMs - gameThreadMs) / frames.Count);
         report.Add("alloc_kb_per_frame", driver.AllocatedBytes / 1024.0 / frames.Count, atMost: AllocBudgetKb);
         report.Add("full_collections_in_run", GC.CollectionCount(2) - fullCollections, atMost: 0);
         report.Add("level_load_ms", LevelLoadMs(driver), atMost: LevelLoadBudgetMs);
@@ -63,6 +68,7 @@ internal static class RunBench
             var start = Stopwatch.GetTimestamp();
             GameManager.Instance.NextLevel();
             while (!LevelManager.Instance.IsAlive || LevelManager.Instance == before) driver.Step();
+            driver.ShowHeld();
             longest = Math.Max(longest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             driver.Run(1);
         }
@@ -88,6 +94,8 @@ internal static class RunBench
         public Timings Steps { get; } = new();
 
         public long AllocatedBytes { get; private set; }
+
+        public void ShowHeld() => window.ShowHeld();
 
         public override void Step(int frames = 1)
         {
