@@ -1,12 +1,13 @@
 // Lit, instanced meshes. On a software renderer each pixel's work counts, so the light is worked out at the vertices, and
 // TEXTURED and DEFORMED are left out where they can be.
 
+// Each output costs the renderer a plane equation for every triangle, so they are packed four to one, and where nothing
+// comes between the light and the shine the two are added up front.
 varying vec4 color;
-varying vec4 shineAndFog;
-varying vec3 offHighlightAndStrength;
+varying vec4 offHighlightStrengthAndFog;
 #ifdef TEXTURED
-varying vec2 uv;
-varying vec3 shade;
+varying vec4 shadeAndU;
+varying vec4 shineAndV;
 #endif
 
 #ifdef VERTEX
@@ -76,13 +77,14 @@ void main()
 
     float isDistant = originAndIsDistant.w;
     color = materialColor * mix(vec4(plated, 1.0), vec4(paint.rgb, max(paint.a, isDistant)), axisYAndPaintShare.w);
-    shineAndFog = vec4(rimOn(n, toEye, gloss) + materialEmissionAndGlow.rgb, mix(fogAt(gl_Position), 1.0 - paint.a, isDistant));
-    offHighlightAndStrength = highlightOn(n, toEye, gloss);
+    vec3 shine = rimOn(n, toEye, gloss) + materialEmissionAndGlow.rgb;
+    offHighlightStrengthAndFog = vec4(highlightOn(n, toEye, gloss), mix(fogAt(gl_Position), 1.0 - paint.a, isDistant));
 #ifdef TEXTURED
-    uv = textureUv * textureScaleAndOffset.xy + textureScaleAndOffset.zw;
-    shade = lit;
+    vec2 uv = textureUv * textureScaleAndOffset.xy + textureScaleAndOffset.zw;
+    shadeAndU = vec4(lit, uv.x);
+    shineAndV = vec4(shine, uv.y);
 #else
-    color.rgb *= lit;
+    color.rgb = color.rgb * lit + shine;
 #endif
 }
 #else
@@ -92,12 +94,14 @@ uniform float isDecal;
 void main()
 {
     vec4 base = vec4(color.rgb * color.a, color.a);
+    float highlight = max(1.0 - dot(offHighlightStrengthAndFog.xy, offHighlightStrengthAndFog.xy), 0.0);
+    vec3 shine = vec3(highlight * highlight * offHighlightStrengthAndFog.z);
 #ifdef TEXTURED
-    vec4 texel = texture(picture, uv);
-    base = mix(base * texel, base * (1.0 - texel.a) + texel * base.a, isDecal) * vec4(shade, 1.0);
+    vec4 texel = texture(picture, vec2(shadeAndU.w, shineAndV.w));
+    base = mix(base * texel, base * (1.0 - texel.a) + texel * base.a, isDecal) * vec4(shadeAndU.rgb, 1.0);
+    shine += shineAndV.rgb;
 #endif
-    float highlight = max(1.0 - dot(offHighlightAndStrength.xy, offHighlightAndStrength.xy), 0.0);
-    base.rgb += (shineAndFog.rgb + highlight * highlight * offHighlightAndStrength.z) * base.a;
-    result = finish(base, shineAndFog.w);
+    base.rgb += shine * base.a;
+    result = finish(base, offHighlightStrengthAndFog.w);
 }
 #endif

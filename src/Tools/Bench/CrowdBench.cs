@@ -37,6 +37,17 @@ internal static class CrowdBench
         report.Add("crowd_frame_p99_ms", frames.Percentile(99));
         report.Add("crowd_step_p50_ms", Timings.Of(app.Step).Median);
 
+        var work = new WorkClock();
+        for (var frame = 0; frame < QuietFrames; frame++)
+        {
+            work.Start();
+            Frame();
+            work.Stop();
+        }
+
+        report.Add("crowd_thread_cpu_ms", work.ThreadMsPerLap);
+        report.Add("crowd_process_cpu_ms", work.ProcessMsPerLap);
+
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < QuietFrames; frame++) Frame();
         report.Add(

@@ -39,19 +39,16 @@ internal static class RunBench
         driver.Run(1);
 
         var fullCollections = GC.CollectionCount(2);
-        var (processCpu, threadCpu) = (Process.GetCurrentProcess().TotalProcessorTime, ThreadCpu.Now);
         driver.IsMeasuring = true;
         bot.Run();
         driver.IsMeasuring = false;
         var (frames, steps) = (driver.Frames, driver.Steps);
-        var gameThreadMs = (ThreadCpu.Now - threadCpu).TotalMilliseconds;
-        var processMs = (Process.GetCurrentProcess().TotalProcessorTime - processCpu).TotalMilliseconds;
 
         report.Add("frame_p50_ms", frames.Median, atMost: BudgetInEmptyFrames * emptyFrame);
         report.Add("frame_p99_ms", frames.Percentile(99), atMost: FrameBudgetMs);
         report.Add("step_p99_ms", steps.Percentile(99), atMost: StepBudgetMs);
-        report.Add("game_thread_cpu_ms_per_frame", gameThreadMs / frames.Count);
-        report.Add("renderer_cpu_ms_per_frame", (processMs - gameThreadMs) / frames.Count);
+        report.Add("frame_thread_cpu_ms", driver.Work.ThreadMsPerLap);
+        report.Add("frame_process_cpu_ms", driver.Work.ProcessMsPerLap);
         report.Add("alloc_kb_per_frame", driver.AllocatedBytes / 1024.0 / frames.Count, atMost: AllocBudgetKb);
         report.Add("full_collections_in_run", GC.CollectionCount(2) - fullCollections, atMost: 0);
         report.Add("level_load_ms", LevelLoadMs(driver), atMost: LevelLoadBudgetMs);
@@ -93,6 +90,8 @@ internal static class RunBench
 
         public Timings Steps { get; } = new();
 
+        public WorkClock Work { get; } = new();
+
         public long AllocatedBytes { get; private set; }
 
         public void ShowHeld() => window.ShowHeld();
@@ -109,12 +108,14 @@ internal static class RunBench
                     continue;
                 }
 
+                Work.Start();
                 var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
                 base.Step();
                 Steps.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
                 window.Show(App);
                 Frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
                 AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+                Work.Stop();
             }
         }
     }
