@@ -28,9 +28,7 @@ internal sealed class UiAtlas : IDisposable
     private readonly AtlasSkyline _skyline = new(PicturesWidth, Height);
     private readonly PixelBuffer _drawn = new();
     private readonly PixelBuffer _rimmed = new();
-    private readonly PixelBuffer _drawnAhead = new();
     private readonly Dictionary<(Texture, int Across, int Down), Task<Rimmed>> _drawingAhead = [];
-    private Task<Rimmed> _lastAhead = Task.FromResult(new Rimmed(0, 0, []));
     private int _uploadedGlyphs;
 
     /// <param name="beforeClearing">Must draw whatever still refers to the pictures.</param>
@@ -55,7 +53,7 @@ internal sealed class UiAtlas : IDisposable
         if (Known(key) is { } known) return known;
 
         // Waiting for a drawing under way costs less than starting it again.
-        if (_drawingAhead.Remove(key, out var ahead)) return _pictures[key] = Place(ahead.GetAwaiter().GetResult());
+        if (_drawingAhead.Remove(key, out var ahead)) return _pictures[key] = PlaceAhead(ahead.GetAwaiter().GetResult());
 
         var drawn = Rasterize(key.Texture, Stepped(key), _drawn);
         return _pictures[key] = Place(PremultiplyWithRim(drawn, _drawn, _rimmed));
@@ -68,12 +66,12 @@ internal sealed class UiAtlas : IDisposable
         var key = KeyOf(texture, scale);
         if (Known(key) is not null || _drawingAhead.ContainsKey(key)) return;
 
-        // One at a time, so that the buffer kept for them serves all.
         var stepped = Stepped(key);
-        _lastAhead = _lastAhead.ContinueWith(
-            _ => PremultiplyWithRim(Rasterize(texture, stepped, _drawnAhead), _drawnAhead, new PixelBuffer()),
-            TaskScheduler.Default);
-        _drawingAhead[key] = _lastAhead;
+        _drawingAhead[key] = Task.Run(() =>
+        {
+            var (drawn, rimmed) = (new PixelBuffer(), new PixelBuffer());
+            return PremultiplyWithRim(Rasterize(texture, stepped, drawn), drawn, rimmed);
+        });
     }
 
     /// <summary>Places what has been drawn ahead since the last frame.</summary>
@@ -86,7 +84,7 @@ internal sealed class UiAtlas : IDisposable
             _drawingAhead.Remove(key);
 
             // One that failed is drawn again where it is needed, and fails there for all to see.
-            if (drawing.IsCompletedSuccessfully) _pictures[key] = Place(drawing.Result);
+            if (drawing.IsCompletedSuccessfully) _pictures[key] = PlaceAhead(drawing.Result);
         }
     }
 
@@ -139,7 +137,7 @@ internal sealed class UiAtlas : IDisposable
             }
         }
 
-        return new Rimmed(width + 2, height + 2, result);
+        return new Rimmed(width + 2, height + 2, result, rgba);
     }
 
     /// <summary>Draws the picture into the buffer, and gives its size.</summary>
@@ -179,6 +177,15 @@ internal sealed class UiAtlas : IDisposable
         return new Area(new Vector2(left + 1, top + height - 1) / Size, new Vector2(left + width - 1, top + 1) / Size);
     }
 
+    /// <summary>Places a drawing made ahead, whose arrays then serve the drawings made here, as if made here.</summary>
+    private Area PlaceAhead(Rimmed picture)
+    {
+        var area = Place(picture);
+        _drawn.Keep(picture.Drawn);
+        _rimmed.Keep(picture.Rgba);
+        return area;
+    }
+
     private (int Left, int Top) Reserve(int width, int height)
     {
         if (_skyline.Reserve(width, height) is not { } place)
@@ -214,6 +221,6 @@ internal sealed class UiAtlas : IDisposable
         fixed (byte* data = rgba) Rlgl.UpdateTexture(Id, left, top, width, height, PixelFormat.UncompressedR8G8B8A8, data);
     }
 
-    /// <summary>A drawing premultiplied and with its rim, ready to be placed.</summary>
-    private readonly record struct Rimmed(int Width, int Height, byte[] Rgba);
+    /// <summary>A drawing premultiplied and with its rim, ready to be placed, and the array it was drawn in.</summary>
+    private readonly record struct Rimmed(int Width, int Height, byte[] Rgba, byte[] Drawn);
 }
