@@ -18,4 +18,10 @@ internal sealed class PixelBuffer
         if (_bytes.Length < length) _bytes = new byte[Math.Max(length, 2 * _bytes.Length)];
         return _bytes;
     }
+
+    /// <summary>Takes over an array that its owner is done with, where it is the larger.</summary>
+    public void Keep(byte[] bytes)
+    {
+        if (bytes.Length > _bytes.Length) _bytes = bytes;
+    }
 }

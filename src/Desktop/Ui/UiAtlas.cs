@@ -28,6 +28,7 @@ internal sealed class UiAtlas : IDisposable
     private readonly AtlasSkyline _skyline = new(PicturesWidth, Height);
     private readonly PixelBuffer _drawn = new();
     private readonly PixelBuffer _rimmed = new();
+    private readonly Dictionary<(Texture, int Across, int Down), Task<Rimmed>> _drawingAhead = [];
     private int _uploadedGlyphs;
 
     /// <param name="beforeClearing">Must draw whatever still refers to the pictures.</param>
@@ -48,23 +49,43 @@ internal sealed class UiAtlas : IDisposable
     /// </param>
     public Area Find(Texture? texture, Vector2 scale)
     {
-        texture ??= White;
-        var (across, down) = (Step(scale.X, texture.Width, texture), Step(scale.Y, texture.Height, texture));
+        var key = KeyOf(texture ?? White, scale);
+        if (Known(key) is { } known) return known;
 
-        // Pixels are only ever made smaller, and evenly.
-        if (!texture.IsScalable)
-            across = down = Step(Math.Max(scale.X, scale.Y), Math.Max(texture.Width, texture.Height), texture);
+        // Waiting for a drawing under way costs less than starting it again.
+        if (_drawingAhead.Remove(key, out var ahead)) return _pictures[key] = PlaceAhead(ahead.GetAwaiter().GetResult());
 
-        for (var wider = 0; wider < StepsPerDoubling; wider++)
+        var drawn = Rasterize(key.Texture, Stepped(key), _drawn);
+        return _pictures[key] = Place(PremultiplyWithRim(drawn, _drawn, _rimmed));
+    }
+
+    /// <summary>Draws the picture on another thread, to be placed by a later frame, unless it is drawn or being drawn.</summary>
+    /// <param name="scale">As for <see cref="Find(Texture?, Vector2)"/>.</param>
+    public void DrawAhead(Texture texture, Vector2 scale)
+    {
+        var key = KeyOf(texture, scale);
+        if (Known(key) is not null || _drawingAhead.ContainsKey(key)) return;
+
+        var stepped = Stepped(key);
+        _drawingAhead[key] = Task.Run(() =>
         {
-            for (var taller = 0; taller < StepsPerDoubling; taller++)
-            {
-                if (_pictures.TryGetValue((texture, across + wider, down + taller), out var known)) return known;
-            }
-        }
+            var (drawn, rimmed) = (new PixelBuffer(), new PixelBuffer());
+            return PremultiplyWithRim(Rasterize(texture, stepped, drawn), drawn, rimmed);
+        });
+    }
 
-        var stepped = new Vector2(MathF.Pow(2, (float)across / StepsPerDoubling), MathF.Pow(2, (float)down / StepsPerDoubling));
-        return _pictures[(texture, across, down)] = Add(Rasterize(texture, stepped));
+    /// <summary>Places what has been drawn ahead since the last frame.</summary>
+    public void PlaceDrawnAhead()
+    {
+        foreach (var (key, drawing) in _drawingAhead)
+        {
+            if (!drawing.IsCompleted) continue;
+
+            _drawingAhead.Remove(key);
+
+            // One that failed is drawn again where it is needed, and fails there for all to see.
+            if (drawing.IsCompletedSuccessfully) _pictures[key] = PlaceAhead(drawing.Result);
+        }
     }
 
     public GlyphPicture Find(Engine.Font font, Rune character)
@@ -77,6 +98,20 @@ internal sealed class UiAtlas : IDisposable
 
     public void Dispose() => Rlgl.UnloadTexture(Id);
 
+    /// <summary>The drawing that serves the texture at this scale.</summary>
+    private static (Texture Texture, int Across, int Down) KeyOf(Texture texture, Vector2 scale)
+    {
+        var (across, down) = (Step(scale.X, texture.Width, texture), Step(scale.Y, texture.Height, texture));
+
+        // Pixels are only ever made smaller, and evenly.
+        if (!texture.IsScalable)
+            across = down = Step(Math.Max(scale.X, scale.Y), Math.Max(texture.Width, texture.Height), texture);
+        return (texture, across, down);
+    }
+
+    private static Vector2 Stepped((Texture, int Across, int Down) key) =>
+        new(MathF.Pow(2, (float)key.Across / StepsPerDoubling), MathF.Pow(2, (float)key.Down / StepsPerDoubling));
+
     /// <summary>The step of the scale, on one axis, at which a side of the texture is drawn.</summary>
     private static int Step(float scale, int side, Texture texture)
     {
@@ -86,8 +121,10 @@ internal sealed class UiAtlas : IDisposable
     }
 
     /// <summary>With its rim repeated all round, so that filtering never reaches a neighbour.</summary>
-    private static void PremultiplyWithRim(byte[] rgba, int width, int height, byte[] result)
+    private static Rimmed PremultiplyWithRim((int Width, int Height) drawn, PixelBuffer source, PixelBuffer into)
     {
+        var (width, height) = drawn;
+        var (rgba, result) = (source.For(width, height), into.For(width + 2, height + 2));
         var to = 0;
         for (var y = -1; y <= height; y++)
         {
@@ -99,32 +136,54 @@ internal sealed class UiAtlas : IDisposable
                 result[to++] = alpha;
             }
         }
+
+        return new Rimmed(width + 2, height + 2, result, rgba);
     }
 
-    /// <summary>Draws the picture into the buffer kept for drawings, and gives its size.</summary>
-    private (int Width, int Height) Rasterize(Texture texture, Vector2 scale)
+    /// <summary>Draws the picture into the buffer, and gives its size.</summary>
+    private static (int Width, int Height) Rasterize(Texture texture, Vector2 scale, PixelBuffer buffer)
     {
         if (texture.IsScalable)
         {
             var (width, height) = texture.SizeAt(scale);
-            texture.Rasterize(scale, _drawn.For(width, height));
+            texture.Rasterize(scale, buffer.For(width, height));
             return (width, height);
         }
 
         var size = Vector2.Max(Vector2.One, Vector2.Round(texture.Size * scale));
         var (across, down) = ((int)size.X, (int)size.Y);
-        texture.Rasterize().Resize(across, down, _drawn.For(across, down));
+        texture.Rasterize().Resize(across, down, buffer.For(across, down));
         return (across, down);
     }
 
-    private Area Add((int Width, int Height) drawn)
+    private Area? Known((Texture Texture, int Across, int Down) key)
     {
-        var (width, height) = (drawn.Width + 2, drawn.Height + 2);
+        for (var wider = 0; wider < StepsPerDoubling; wider++)
+        {
+            for (var taller = 0; taller < StepsPerDoubling; taller++)
+            {
+                if (_pictures.TryGetValue((key.Texture, key.Across + wider, key.Down + taller), out var known)) return known;
+            }
+        }
+
+        return null;
+    }
+
+    private Area Place(Rimmed picture)
+    {
+        var (width, height) = (picture.Width, picture.Height);
         var (left, top) = Reserve(width, height);
-        var rimmed = _rimmed.For(width, height);
-        PremultiplyWithRim(_drawn.For(drawn.Width, drawn.Height), drawn.Width, drawn.Height, rimmed);
-        Upload(left, top, width, height, rimmed);
+        Upload(left, top, width, height, picture.Rgba);
         return new Area(new Vector2(left + 1, top + height - 1) / Size, new Vector2(left + width - 1, top + 1) / Size);
+    }
+
+    /// <summary>Places a drawing made ahead, whose arrays then serve the drawings made here, as if made here.</summary>
+    private Area PlaceAhead(Rimmed picture)
+    {
+        var area = Place(picture);
+        _drawn.Keep(picture.Drawn);
+        _rimmed.Keep(picture.Rgba);
+        return area;
     }
 
     private (int Left, int Top) Reserve(int width, int height)
@@ -161,4 +220,7 @@ internal sealed class UiAtlas : IDisposable
     {
         fixed (byte* data = rgba) Rlgl.UpdateTexture(Id, left, top, width, height, PixelFormat.UncompressedR8G8B8A8, data);
     }
+
+    /// <summary>A drawing premultiplied and with its rim, ready to be placed, and the array it was drawn in.</summary>
+    private readonly record struct Rimmed(int Width, int Height, byte[] Rgba, byte[] Drawn);
 }

@@ -23,6 +23,7 @@ internal sealed class UiRenderer : IUiSurface, IDisposable
     {
         (_viewport, _clip) = (viewport, default);
         Rlgl.DrawRenderBatchActive();
+        _atlas.PlaceDrawnAhead();
         _painter.Paint(this);
         Flush();
         Rlgl.DisableScissorTest();
@@ -43,6 +44,8 @@ internal sealed class UiRenderer : IUiSurface, IDisposable
         if (_batch.IsFull) Flush();
         _batch.Add(place, uv, tint);
     }
+
+    public void DrawAhead(Texture texture, Vector2 scale) => _atlas.DrawAhead(texture, scale * PixelsPerUnit);
 
     public void DrawGlyph(in PlacedGlyph glyph, Matrix3x2 toScreen, float swell, Tint tint)
     {

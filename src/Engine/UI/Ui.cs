@@ -17,6 +17,12 @@ public static class Ui
     /// <summary>The control that a tap at the point goes to, whether or not it would answer.</summary>
     public static Control? ControlAt(Vector2 point) => HitTest(point)?.NearestControl;
 
+    /// <summary>
+    /// Tells the window that a picture is soon to be shown at this size on the screen, stretched as given, so that it is drawn
+    /// ahead, off the game's thread, where a screen is built only at the moment it shows.
+    /// </summary>
+    public static void DrawAhead(Sprite sprite, Vector2 shownSize) => System.DrawAhead(sprite.Texture, shownSize / sprite.Size);
+
     /// <summary>Lays out every canvas now, rather than at the end of the frame.</summary>
     public static void LayOut() => System.LayOut();
 }

@@ -5,6 +5,9 @@ internal sealed class UiSystem
 {
     private readonly List<Canvas> _canvases = [];
 
+    // A set, so that a screen announced again and again before anything paints holds no more.
+    private readonly HashSet<(Texture Texture, Vector2 Scale)> _picturesAhead = [];
+
     public UiSystem()
     {
         Pointer = new UiPointer(this);
@@ -17,6 +20,15 @@ internal sealed class UiSystem
     public void Add(Canvas canvas) => _canvases.Add(canvas);
 
     public void Remove(Canvas canvas) => _canvases.Remove(canvas);
+
+    public void DrawAhead(Texture texture, Vector2 scale) => _picturesAhead.Add((texture, scale));
+
+    /// <summary>Hands the pictures announced since the last painting to the surface, once.</summary>
+    public void HandPicturesAhead(IUiSurface surface)
+    {
+        foreach (var (texture, scale) in _picturesAhead) surface.DrawAhead(texture, scale);
+        _picturesAhead.Clear();
+    }
 
     public List<Canvas> Sorted()
     {

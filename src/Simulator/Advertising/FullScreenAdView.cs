@@ -8,6 +8,13 @@ namespace TrigLoom.Simulator;
 internal sealed class FullScreenAdView(AdPlayback playback) : Component
 {
     private const float HopSeconds = 0.42f;
+    private const float Ground = -490;
+    private const float ShadowWidth = 0.8f;
+    private const float ShadowHeight = 0.16f;
+
+    // Drawn back to front, the largest in the middle.
+    private static readonly (float X, float Size, Color Color, float Delay)[] Jellies =
+        [(-330, 300, AdArt.Sky, 0.15f), (330, 330, AdArt.Gold, 0.3f), (0, 500, AdArt.Pink, 0)];
 
     private Image _progress = null!;
     private Label _status = null!;
@@ -17,6 +24,17 @@ internal sealed class FullScreenAdView(AdPlayback playback) : Component
 
     public static void Open(AdPlayback playback) =>
         PhoneLook.Open("Simulated ad", PhoneLayer.FullScreenAd).Node.Add(new FullScreenAdView(playback));
+
+    /// <summary>Has the window draw the ad's pictures ahead, so that its first frame costs no more than any other.</summary>
+    public static void DrawAhead()
+    {
+        Ui.DrawAhead(AdArt.Backdrop, Screen.Size);
+        foreach (var (_, size, _, _) in Jellies)
+        {
+            Ui.DrawAhead(PlainSprites.Circle, ShadowSize(size));
+            Ui.DrawAhead(AdArt.Jelly, new Vector2(size));
+        }
+    }
 
     protected override void OnCreate()
     {
@@ -38,16 +56,16 @@ internal sealed class FullScreenAdView(AdPlayback playback) : Component
         canvas.AddImage("Backdrop", AdArt.Backdrop).Fill();
         canvas.AddLabel("Product", AdArt.Product, 128, AdArt.Gold).At(0, 540).Outlined(AdArt.Night, 12, shadowDrop: 12).Turned(3);
         canvas.AddLabel("Slogan", AdArt.Slogan, 54).At(0, 400);
-        AddJelly(canvas, x: -330, size: 300, AdArt.Sky, delay: 0.15f);
-        AddJelly(canvas, x: 330, size: 330, AdArt.Gold, delay: 0.3f);
-        AddJelly(canvas, x: 0, size: 500, AdArt.Pink, delay: 0);
+        foreach (var (x, size, color, delay) in Jellies) AddJelly(canvas, x, size, color, delay);
     }
+
+    private static Vector2 ShadowSize(float jelly) => new(jelly * ShadowWidth, jelly * ShadowHeight);
 
     private static void AddJelly(Canvas canvas, float x, float size, Color color, float delay)
     {
-        const float Ground = -490;
+        var shadowSize = ShadowSize(size);
         canvas.AddImage("Shadow", PlainSprites.Circle, AdArt.Night.WithAlpha(0.25f))
-            .With(shadow => shadow.KeepsAspect = false).Sized(size * 0.8f, size * 0.16f).At(x, Ground + size * 0.04f);
+            .With(shadow => shadow.KeepsAspect = false).Sized(shadowSize.X, shadowSize.Y).At(x, Ground + size * 0.04f);
         canvas.AddImage("Jelly", AdArt.Jelly, color).Sized(size).At(x, Ground + size / 2)
             .Rect.TweenAnchoredY(Ground + size, HopSeconds).Delayed(delay).Loops(Tween.Forever, LoopKind.Yoyo).Unscaled();
     }

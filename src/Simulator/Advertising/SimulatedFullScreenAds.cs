@@ -51,7 +51,12 @@ public sealed class SimulatedFullScreenAds : SimulatedAdUnits, IRewardedAds
         Routine.StartDetached(Play(ad, _mediation.Playing, script.Viewer));
     }
 
-    private protected override Ad Keep(Ad ad) => _ready.TryAdd(ad.UnitId, ad) ? ad : _ready[ad.UnitId];
+    private protected override Ad Keep(Ad ad)
+    {
+        // A loaded ad may be shown at any moment, and its view is built only then: its first frame would draw its pictures.
+        FullScreenAdView.DrawAhead();
+        return _ready.TryAdd(ad.UnitId, ad) ? ad : _ready[ad.UnitId];
+    }
 
     private IEnumerator<Wait> Play(Ad ad, AdPlayback playback, AdViewer viewer)
     {

@@ -71,6 +71,25 @@ public sealed class PaintingTests : UiTest
         Assert.InRange(surface.Pictures[1].Tint.Color.A, 0.5f, 0.99f);
     }
 
+    [Theory]
+    [InlineData(true, 500, 500)]
+    [InlineData(false, 400, 80)]
+    public void A_picture_drawn_ahead_is_asked_for_once_at_the_scale_it_is_then_painted_at(bool keepsAspect, float width, float height)
+    {
+        var sprite = new Sprite(Texture.FromPixels("Dot", new Pixels(2, 2, new byte[16])));
+        var (painter, surface) = (new UiPainter(), new RecordingSurface());
+        Ui.DrawAhead(sprite, new Vector2(width, height));
+        Ui.DrawAhead(sprite, new Vector2(width, height));
+        painter.Paint(surface);
+        painter.Paint(surface);
+        Canvas.AddImage("Shown", sprite).With(image => image.KeepsAspect = keepsAspect).Sized(width, height);
+        Player.Step();
+        painter.Paint(surface);
+
+        var (ahead, painted) = (surface.Scales.Single(picture => picture.IsAhead), surface.Scales.Single(picture => !picture.IsAhead));
+        Assert.Equal((painted.Texture, painted.Scale), (ahead.Texture, ahead.Scale));
+    }
+
     private static float AreaOf(Corners corners)
     {
         var (first, second) = (corners.C - corners.A, corners.D - corners.B);

@@ -17,6 +17,10 @@ public interface IUiSurface
     /// <param name="part">As shares of the texture, y up.</param>
     void DrawPicture(Texture? texture, Vector2 scale, Corners part, Corners place, Tint tint);
 
+    /// <summary>Readies a picture that is soon to be painted at this scale, without painting it.</summary>
+    /// <param name="scale">As for <see cref="DrawPicture"/>.</param>
+    void DrawAhead(Texture texture, Vector2 scale);
+
     /// <param name="toScreen">From the layout's ems.</param>
     /// <param name="swell">By how many ems the letter is grown on every side.</param>
     void DrawGlyph(in PlacedGlyph glyph, Matrix3x2 toScreen, float swell, Tint tint);

@@ -28,6 +28,7 @@ public sealed class UiPainter
     {
         if (_app != App.Current) ForgetLooks();
 
+        App.State<UiSystem>().HandPicturesAhead(surface);
         var shown = Collect(keepsLooks: true);
         FadeWhatIsGone();
         PlaceTheFading(shown.Count);
