@@ -14,6 +14,7 @@ public sealed class GameWindow : IDisposable
     private const int RendererName = 0x1F01; // GL_RENDERER
 
     private readonly FrameRenderer _renderer;
+    private readonly LevelCollector _collector = new(LevelCollector.CollectAll);
 
     /// <param name="isForPlayer">A tool's window keeps its size and does not wait for the monitor.</param>
     /// <exception cref="StartupException">The graphics driver will not do.</exception>
@@ -57,6 +58,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the App's present frame and shows it.</summary>
     public void Show(App app)
     {
+        _collector.BeforeDrawing(app);
         _renderer.Draw(app, Picture);
         Raylib.SwapScreenBuffer();
     }
