@@ -14,6 +14,7 @@ public sealed class GameWindow : IDisposable
     private const int RendererName = 0x1F01; // GL_RENDERER
 
     private readonly FrameRenderer _renderer;
+    private readonly LevelCollector _collector;
 
     /// <param name="isForPlayer">A tool's window keeps its size and does not wait for the monitor.</param>
     /// <exception cref="StartupException">The graphics driver will not do.</exception>
@@ -27,6 +28,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetMouseScale(1, 1);
         if (isForPlayer) FitToMonitor();
         _renderer = new FrameRenderer();
+        _collector = new LevelCollector(ShowHeldAndCollect);
     }
 
     /// <summary>Where the game is, in the window's pixels from its bottom left.</summary>
@@ -58,10 +60,21 @@ public sealed class GameWindow : IDisposable
     /// Draws the App's present frame. It is shown while the next one is drawn, once that one's solid meshes are handed over, or
     /// at <see cref="ShowHeld"/>: whoever waits rather than steps and shows again shows it first.
     /// </summary>
-    public void Show(App app) => _renderer.Draw(app, Picture);
+    public void Show(App app)
+    {
+        _collector.BeforeDrawing(app);
+        _renderer.Draw(app, Picture);
+    }
 
     /// <summary>Puts the frame that <see cref="Show"/> last drew on the screen now, if it is not there yet.</summary>
     public void ShowHeld() => _renderer.ShowHeld();
+
+    // The level's first frame is on the screen before the pause.
+    private void ShowHeldAndCollect()
+    {
+        _renderer.ShowHeld();
+        LevelCollector.CollectAll();
+    }
 
     /// <summary>Shows a frame with nothing in it.</summary>
     public void ShowNothing()

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using Raylib_cs;
 
@@ -35,8 +36,10 @@ internal sealed class UiAtlas : IDisposable
     public unsafe UiAtlas(Action beforeClearing)
     {
         _beforeClearing = beforeClearing;
-        fixed (byte* blank = new byte[Width * Height * Channels])
-            Id = Rlgl.LoadTexture(blank, Width, Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        // Outside the heap: as an array it would be 40 MB of garbage, and spend the large-object heap's budget before any play.
+        var blank = NativeMemory.AllocZeroed(Width * Height * Channels);
+        Id = Rlgl.LoadTexture(blank, Width, Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        NativeMemory.Free(blank);
         Raylib.SetTextureFilter(new Texture2D { Id = Id, Mipmaps = 1 }, TextureFilter.Bilinear);
     }
 
