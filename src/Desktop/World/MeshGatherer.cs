@@ -43,7 +43,7 @@ internal sealed class MeshGatherer(Shot shot, MeshBatch batch, GpuCache<Texture,
         }
     }
 
-    /// <summary>A copy is drawn as its original, moved, unless a ripple runs along its own z, which the move may change.</summary>
+    /// <summary>A copy is drawn as its original, moved, unless a ripple runs along its own z, which a move changes.</summary>
     private static (Mesh, Matrix4x4) DrawnAs(Mesh mesh, in Matrix4x4 pose, Vector4 deformation) =>
         mesh.CopyOf is { } copy && deformation.Y == 0 ? (copy.Original, copy.Placement * pose) : (mesh, pose);
 

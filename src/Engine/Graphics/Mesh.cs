@@ -35,7 +35,7 @@ public sealed class Mesh
 
     public Bounds Bounds { get; }
 
-    /// <summary>Set where this mesh is another one moved and turned, so that copies in many places can be drawn together.</summary>
+    /// <summary>Set where this mesh is another one moved and turned, so that copies in many places are drawn together.</summary>
     public MeshCopy? CopyOf { get; private init; }
 
     /// <summary>This mesh, known to be <paramref name="original"/> moved and turned by <paramref name="placement"/>.</summary>
