@@ -42,6 +42,11 @@ public static class MeshPlacing
         /// <summary>Copies spread evenly around the z axis.</summary>
         public Mesh AroundZ(int count) => Merge(Enumerable.Range(0, count).Select(i => mesh.Turn(0, 0, 360f * i / count)));
 
+        /// <summary>Moved and turned, and drawn together with every other copy of this mesh, in one call.</summary>
+        /// <param name="move">Without scale.</param>
+        public Mesh Copy(Matrix4x4 move) => mesh.Transform(move).CopiedFrom(
+            mesh.CopyOf?.Original ?? mesh, mesh.CopyOf is { } copy ? copy.Placement * move : move);
+
         public Mesh Transform(Matrix4x4 matrix)
         {
             Matrix4x4.Invert(matrix, out var inverse);

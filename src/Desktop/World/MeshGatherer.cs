@@ -15,13 +15,14 @@ internal sealed class MeshGatherer(Shot shot, MeshBatch batch, GpuCache<Texture,
     {
         if (renderer.Mesh is null) return;
 
-        var isMirrored = Vector3.Dot(Vector3.Cross(pose.X.AsVector3(), pose.Y.AsVector3()), pose.Z.AsVector3()) < 0;
         var deformation = DeformationOf(renderer);
-        foreach (var part in batch.Parts[renderer.Mesh])
+        var (mesh, placed) = DrawnAs(renderer.Mesh, pose, deformation);
+        var isMirrored = Vector3.Dot(Vector3.Cross(placed.X.AsVector3(), placed.Y.AsVector3()), placed.Z.AsVector3()) < 0;
+        foreach (var part in batch.Parts[mesh])
         {
             var material = renderer.MaterialOf(part.Slot) ?? _plain;
             var style = StyleOf(material) with { Deformation = deformation, IsMirrored = isMirrored };
-            Add(part, style, pose, material, Color.White.WithAlpha(opacity), order);
+            Add(part, style, placed, material, Color.White.WithAlpha(opacity), order);
         }
     }
 
@@ -41,6 +42,10 @@ internal sealed class MeshGatherer(Shot shot, MeshBatch batch, GpuCache<Texture,
             }
         }
     }
+
+    /// <summary>A copy is drawn as its original, moved, unless a ripple runs along its own z, which a move changes.</summary>
+    private static (Mesh, Matrix4x4) DrawnAs(Mesh mesh, in Matrix4x4 pose, Vector4 deformation) =>
+        mesh.CopyOf is { } copy && deformation.Y == 0 ? (copy.Original, copy.Placement * pose) : (mesh, pose);
 
     private static int GroupOf(MeshPart part, in MeshStyle style) =>
         style.Shader << 28 | (part.Id & 0x7FFFF) << 9 | (int)(style.Texture & 0xFF) << 1 | (style.IsMirrored ? 1 : 0);

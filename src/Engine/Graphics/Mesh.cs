@@ -3,6 +3,9 @@ namespace TrigLoom.Engine;
 /// <summary>A corner of a mesh. <paramref name="Uv"/> runs from the texture's top left.</summary>
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Paint);
 
+/// <summary>A mesh's triangles are those of <paramref name="Original"/> under <paramref name="Placement"/>.</summary>
+public readonly record struct MeshCopy(Mesh Original, Matrix4x4 Placement);
+
 /// <summary>Unchanging triangles, sorted into material slots. A triangle a, b, c faces the way of (b - a) × (c - a).</summary>
 public sealed class Mesh
 {
@@ -31,6 +34,13 @@ public sealed class Mesh
     public int TriangleCount => _slots.Sum(indices => indices.Length) / 3;
 
     public Bounds Bounds { get; }
+
+    /// <summary>Set where this mesh is another one moved and turned, so that copies in many places are drawn together.</summary>
+    public MeshCopy? CopyOf { get; private init; }
+
+    /// <summary>This mesh, known to be <paramref name="original"/> moved and turned by <paramref name="placement"/>.</summary>
+    public Mesh CopiedFrom(Mesh original, Matrix4x4 placement) =>
+        new(_vertices, _slots, _blendShape) { CopyOf = new MeshCopy(original, placement) };
 
     public ReadOnlySpan<int> Indices(int slot) => _slots[slot];
 }

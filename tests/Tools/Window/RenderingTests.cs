@@ -76,11 +76,14 @@ public sealed class RenderingTests
         set.Scene.AddMesh("Blended", sinking, shared).At(2, 0, 10).BlendWeight = 50;
         set.Scene.AddChild("Sparks", new Vector3(0, -2, 10))
             .Add(new ParticleEffect(new Spray(Tile, Unlit(Color.White)) { Colors = [Color.Green], Facing = Facing.Camera }));
+        var up = Matrix4x4.CreateTranslation(0, 2, 0);
+        set.Scene.AddMesh("Copy", Tile.Copy(up).Copy(up), Unlit(Color.Blue)).At(-2, 0, 10).Node.LocalScale = new Vector3(0.5f);
         set.Shoot();
 
         Assert.Equal([Color.Red, Color.Green], [set.At(-2, 0, 10), set.At(2, 0, 10)]);
         Assert.Equal([Color.Red, Color.Blue], [set.At(0, 2, 10), set.At(2, 2, 10)]);
         Assert.Equal([Color.Green, Color.Red], [set.At(0, -2, 10), set.At(2, -2, 10)]);
+        Assert.Equal(Color.Blue, set.At(-2, 2, 10));
     }
 
     [Fact]

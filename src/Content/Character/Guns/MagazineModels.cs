@@ -37,11 +37,14 @@ internal static class MagazineModels
     public static MagazineSkin Skin(SleeveShape shape, Material body, Material rim) =>
         new([.. Sleeves[(int)shape].Value.Select(sleeve => new Model(sleeve, body, rim))]);
 
-    /// <summary>With its top turned away from the axis.</summary>
+    /// <summary>With its top turned away from the axis: copies of one sleeve, which go to the graphics card together.</summary>
     private static Mesh[] InEverySlot(Mesh sleeve) =>
     [
-        .. Enumerable.Range(0, PlayerAttackController.SlotCount).Select(CylinderLayout.ChamberCenter)
-            .Select(center => sleeve.Turn(0, 0, float.RadiansToDegrees(MathF.Atan2(-center.X, center.Y))).At(center)),
+        .. Enumerable.Range(0, PlayerAttackController.SlotCount).Select(CylinderLayout.ChamberCenter).Select(center =>
+        {
+            var outward = Rotations.FromEuler(0, 0, float.RadiansToDegrees(MathF.Atan2(-center.X, center.Y)));
+            return sleeve.Copy(Matrix4x4.CreateFromQuaternion(outward) * Matrix4x4.CreateTranslation(center));
+        }),
     ];
 
     // No camera sees a sleeve from the front, so that end is left open.
