@@ -9,8 +9,9 @@ internal sealed class MeshBatch
     private const int CullFront = 0;
     private const int CullBack = 1;
 
-    // About a millisecond of the driver's work on the calling thread: enough to keep its other threads busy meanwhile.
-    private const int TrianglesBetweenHandOvers = 1000;
+    // Some hundreds of microseconds of the driver's work on the calling thread. Each hand-over makes its other threads read and
+    // write the picture's tiles once more, so handing over more often than this left the run's frames no quicker.
+    private const int TrianglesBetweenHandOvers = 3000;
 
     private readonly Shot _shot;
     private readonly VertexBuffer<MeshInstance> _buffer = new(Capacity);
