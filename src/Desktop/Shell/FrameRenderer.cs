@@ -20,7 +20,7 @@ internal sealed class FrameRenderer
 
     private readonly SceneRenderer _world = new();
     private readonly UiRenderer _ui;
-    private readonly Action _readyWindow;
+    private readonly Action _readyWindow; // Made once: a method group passed each frame would be a new delegate each frame.
     private Area _picture;
     private bool _isHolding;
 

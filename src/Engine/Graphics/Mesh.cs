@@ -3,9 +3,6 @@ namespace TrigLoom.Engine;
 /// <summary>A corner of a mesh. <paramref name="Uv"/> runs from the texture's top left.</summary>
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Paint);
 
-/// <summary>A mesh's triangles are those of <paramref name="Original"/> under <paramref name="Placement"/>.</summary>
-public readonly record struct MeshCopy(Mesh Original, Matrix4x4 Placement);
-
 /// <summary>Unchanging triangles, sorted into material slots. A triangle a, b, c faces the way of (b - a) × (c - a).</summary>
 public sealed class Mesh
 {

@@ -68,16 +68,27 @@ internal sealed class HeldPort : IDisposable
 
     private async Task CutOffCallers(CancellationToken admitted)
     {
-        try
+        while (true)
         {
-            // Closed at once and gently: the caller reads an end, where a reset could come before it has even looked.
-            while (true) (await _socket.AcceptAsync(admitted)).Dispose();
-        }
-        catch (Exception ended) when (ended is OperationCanceledException or ObjectDisposedException or SocketException)
-        {
-            // Admitted again, or disposed.
+            try
+            {
+                // Closed at once and gently: the caller reads an end, where a reset could come before it has even looked.
+                (await _socket.AcceptAsync(admitted)).Dispose();
+            }
+            catch (Exception ended) when (IsEnd(ended))
+            {
+                return; // Admitted again, or disposed.
+            }
+            catch (SocketException)
+            {
+                // One caller that could not be taken, as one that gave up in the backlog: the next still must be.
+            }
         }
     }
+
+    private static bool IsEnd(Exception ended) =>
+        ended is OperationCanceledException or ObjectDisposedException
+            || ended is SocketException { SocketErrorCode: SocketError.OperationAborted };
 
     private sealed class ListenerFactory(HeldPort port) : IConnectionListenerFactory
     {
@@ -100,15 +111,17 @@ internal sealed class HeldPort : IDisposable
             {
                 try
                 {
-                    return _connections.Create(await port._socket.AcceptAsync(either.Token));
+                    var accepted = await port._socket.AcceptAsync(either.Token);
+                    accepted.NoDelay = true; // Answers and chat frames go out as written, not held back to be joined.
+                    return _connections.Create(accepted);
                 }
-                catch (SocketException left) when (left.SocketErrorCode == SocketError.ConnectionReset)
-                {
-                    // The caller left before it was accepted.
-                }
-                catch (Exception ended) when (ended is OperationCanceledException or ObjectDisposedException or SocketException)
+                catch (Exception ended) when (IsEnd(ended))
                 {
                     return null;
+                }
+                catch (SocketException)
+                {
+                    // The caller left before it was accepted, or could not be: the server goes on with the next.
                 }
             }
         }
