@@ -81,7 +81,8 @@ internal sealed class FrameRenderer
         Rlgl.EnableScissorTest();
         for (var band = 0; band < Bands; band++)
         {
-            var strip = new Area(new(0, MathF.Floor(window.Y * band / Bands)), new(window.X, MathF.Floor(window.Y * (band + 1) / Bands)));
+            var (bottom, top) = (MathF.Floor(window.Y * band / Bands), MathF.Floor(window.Y * (band + 1) / Bands));
+            var strip = new Area(new(0, bottom), new(window.X, top));
             var colour = Color.Lerp(BarBottom, BarTop, (band + 0.5f) / Bands);
             foreach (var bar in bars) Fill(bar.Intersect(strip), colour);
         }
