@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Connections;
@@ -14,6 +15,9 @@ internal sealed class HeldPort : IDisposable
 {
     private readonly Socket _socket;
     private readonly Lock _gate = new(); // A server that fails to start refuses from its own thread.
+
+    // Callers taken by the refusal after it was lifted: they came after Admit, so the server has them first.
+    private readonly ConcurrentQueue<Socket> _admittedEarly = new();
     private CancellationTokenSource? _refusing;
     private Task _refusal = Task.CompletedTask;
 
@@ -34,6 +38,7 @@ internal sealed class HeldPort : IDisposable
         {
             if (_refusing != null) return;
 
+            while (_admittedEarly.TryDequeue(out var caller)) caller.Dispose();
             var refusing = _refusing = new CancellationTokenSource();
             _refusal = Task.Run(() => CutOffCallers(refusing.Token));
         }
@@ -64,6 +69,7 @@ internal sealed class HeldPort : IDisposable
     {
         lock (_gate) _refusing?.Cancel();
         _socket.Dispose();
+        while (_admittedEarly.TryDequeue(out var caller)) caller.Dispose();
     }
 
     private async Task CutOffCallers(CancellationToken admitted)
@@ -72,8 +78,16 @@ internal sealed class HeldPort : IDisposable
         {
             try
             {
-                // Closed at once and gently: the caller reads an end, where a reset could come before it has even looked.
-                (await _socket.AcceptAsync(admitted)).Dispose();
+                var caller = await _socket.AcceptAsync(admitted);
+                if (!admitted.IsCancellationRequested)
+                {
+                    caller.Dispose(); // Closed at once and gently: the caller reads an end, where a reset could come first.
+                    continue;
+                }
+
+                // A cancelled accept can still finish, with a caller that came after it was cancelled.
+                _admittedEarly.Enqueue(caller);
+                return;
             }
             catch (Exception ended) when (IsEnd(ended))
             {
@@ -111,7 +125,9 @@ internal sealed class HeldPort : IDisposable
             {
                 try
                 {
-                    var accepted = await port._socket.AcceptAsync(either.Token);
+                    var accepted = port._admittedEarly.TryDequeue(out var early)
+                        ? early
+                        : await port._socket.AcceptAsync(either.Token);
                     accepted.NoDelay = true; // Answers and chat frames go out as written, not held back to be joined.
                     return _connections.Create(accepted);
                 }
