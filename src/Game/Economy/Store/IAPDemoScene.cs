@@ -46,12 +46,12 @@ public sealed class IAPDemoScene : MonoSingleton<IAPDemoScene>
 
     public void LimitlessSkipButtonClicked()
     {
-        if (NoMoreAdsCard.IsLimitlessSkip) Buy(ProductIds.LimitlessSkip, PurchaseGrants.LimitlessSkip, FailureLine);
+        if (NoMoreAdsCard.IsLimitlessSkip) Buy(ProductIds.LimitlessSkipPack, PurchaseGrants.LimitlessSkip, FailureLine);
     }
 
     public void MoneySkipPackButtonClicked()
     {
-        if (StarterCard.IsMoneySkip) Buy(ProductIds.MoneySkip, PurchaseGrants.MoneySkip, "failed purcahse");
+        if (StarterCard.IsMoneySkip) Buy(ProductIds.MoneySkipPack, PurchaseGrants.MoneySkip, "failed purcahse");
     }
 
     /// <param name="moneyPackIndex">From 1.</param>
@@ -165,8 +165,8 @@ public sealed class IAPDemoScene : MonoSingleton<IAPDemoScene>
         else if (ProductIds.IsVariant(id, of: ProductIds.DoubleGunPack)) PurchaseGrants.DoubleGun();
         else if (ProductIds.IsVariant(id, of: ProductIds.DoubleGunNoAdsPack)) PurchaseGrants.DoubleGunNoAds();
         else if (id == ProductIds.NoMoreAdsPack) PurchaseGrants.NoMoreAds();
-        else if (id == ProductIds.LimitlessSkip) PurchaseGrants.LimitlessSkip();
-        else if (id == ProductIds.MoneySkip) PurchaseGrants.MoneySkip();
+        else if (id == ProductIds.LimitlessSkipPack) PurchaseGrants.LimitlessSkip();
+        else if (id == ProductIds.MoneySkipPack) PurchaseGrants.MoneySkip();
 
         var weapon = Enumerable.Range(1, ProductIds.PackCount).FirstOrDefault(number => id == ProductIds.Weapon(number));
         _highestWeaponRestoreIndex = Math.Max(_highestWeaponRestoreIndex, weapon);

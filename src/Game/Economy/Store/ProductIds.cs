@@ -9,8 +9,8 @@ public static class ProductIds
     public const string DoubleGunPack = "trigloom_doublegun_pack";
     public const string DoubleGunNoAdsPack = "trigloom_doublegun_noads_pack";
     public const string NoMoreAdsPack = "trigloom_no_more_ads_pack";
-    public const string LimitlessSkip = "trigloom_limitless_skip";
-    public const string MoneySkip = "trigloom_money_skip";
+    public const string LimitlessSkipPack = "trigloom_limitless_skip";
+    public const string MoneySkipPack = "trigloom_money_skip";
     public const string NoAdsOneDay = "trig_loom_no_ads_1_day";
     public const string NoAdsSevenDays = "trig_loom_no_ads_7_day";
 
