@@ -90,7 +90,7 @@ internal sealed class ChatEndpoints(Backend backend, Community community, ChatLo
             SourceEventId = frame.Id,
         });
         if (!Hub.WithholdsAcks) backend.Database.AfterCommit(() => connection.Send(ack));
-        if (!isHistory) Act(me, frame, request);
+        if (!isHistory && log.IsFirst(me.SocialId, frame.Id)) Act(me, frame, request);
     }
 
     /// <summary>Pages go back in time; within a page the oldest message comes first.</summary>

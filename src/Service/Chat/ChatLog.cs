@@ -16,6 +16,7 @@ internal sealed class ChatLog
     public const string HelpRequest = "help_request";
 
     private const int MaxMessages = 5000;
+    private const int FramesRemembered = 5000;
     private static readonly Profile System = new("system-admin", "", "");
 
     private readonly Backend _backend;
@@ -26,6 +27,7 @@ internal sealed class ChatLog
         (_backend, _community) = (backend, community);
         Db.Define(
             "CREATE TABLE IF NOT EXISTS messages (id INTEGER PRIMARY KEY AUTOINCREMENT, channel TEXT NOT NULL, message TEXT)");
+        Db.Define("CREATE TABLE IF NOT EXISTS frames (sender TEXT NOT NULL, id TEXT NOT NULL, PRIMARY KEY (sender, id))");
     }
 
     private Database Db => _backend.Database;
@@ -38,6 +40,19 @@ internal sealed class ChatLog
     public bool MayRead(string socialId, string channel) =>
         channel == PersonalChannel(socialId)
         || (_community.Teams.MembershipOf(socialId) is { } seat && channel == TeamChannel(seat.TeamId));
+
+    /// <summary>
+    /// Notes a player's frame by its id. False when it came before: a client sends a frame again when it cannot tell whether
+    /// the first one arrived, and it is carried out once.
+    /// </summary>
+    public bool IsFirst(string sender, string? frameId)
+    {
+        if (string.IsNullOrEmpty(frameId)) return true;
+
+        var isFirst = Db.Execute($"INSERT OR IGNORE INTO frames (sender, id) VALUES ({sender}, {frameId})") == 1;
+        Db.KeepNewest("frames", FramesRemembered);
+        return isFirst;
+    }
 
     /// <param name="member">The content's name in the payload, where that is not the type.</param>
     public void Post(string channel, Profile sender, string type, object content, string? member = null)

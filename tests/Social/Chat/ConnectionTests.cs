@@ -121,11 +121,92 @@ public sealed class ConnectionTests
         Assert.Empty(game.Service.Received.To(ChatHub.Path));
     }
 
+    [Fact]
+    public void A_message_whose_connection_drops_as_it_arrives_is_stored_once_when_it_goes_out_again()
+    {
+        using var game = NewGame().SignIn();
+        var team = game.Found();
+        var channel = $"team_{team.id}";
+        var transport = new CutAfterSending(new ChatWebSocketClient());
+        using var client = new ChatClient(transport);
+        var (acks, pages) = (new List<string?>(), new List<HistoryDeliveredPayload>());
+        client.MessageAcknowledged += (_, args) => acks.Add(args.AckInfo.SourceEventId);
+        client.HistoryReceived += (_, args) => pages.Add(args.History);
+        void Connect() => game.Do(() => client.ConnectAsync(ChatUrl(game, out var token), token));
+        Connect();
+
+        var sending = game.In(() => client.SendMessageAsync(channel, "new_message", new { body = "Once" }, waitForAck: true));
+        var frames = game.Service.Chat.Received;
+        game.Settle(() => frames.Any(frame => (string?)frame["payload"]?["body"] == "Once"));
+        game.Service.Chat.DropConnections();
+        game.Settle(() => client.ConnectionState == WebSocketState.Closed);
+        transport.Cut.SetException(new IOException("Connection reset by peer"));
+        game.Settle(() => sending.IsCompleted);
+        Assert.IsType<IOException>(sending.Exception?.InnerException);
+
+        var acked = acks.Count;
+        Connect();
+        var sent = frames.Where(frame => (string?)frame["type"] == "new_message");
+        game.Settle(() => sent.Count() == 2);
+        using var friend = game.Friend();
+        friend.Join(team);
+        using var theirs = new ChatWebSocketClient();
+        friend.Do(() => theirs.ConnectAsync(ChatUrl(friend, out var token), new() { ["Authorization"] = "Bearer " + token }));
+        friend.Do(() => theirs.SendTextAsync(sent.First().ToJsonString().Replace("Once", "Same id, another sender")));
+        friend.Settle(() => sent.Count() == 3);
+        game.Do(() => client.SendMessageAsync(channel, "history_requested", new { limit = 10 }));
+        game.Settle(() => pages.Count == 1);
+
+        Assert.Single(sent.Take(2).Select(frame => frame.ToJsonString()).Distinct());
+        Assert.Equal([(string?)sent.First()["id"]], acks.Skip(acked));
+        var texts = pages[0].Messages!.Select(message => message.SpecificPayload?.TextMessage).OfType<string>();
+        Assert.Equal(["Once", "Same id, another sender"], texts);
+    }
+
+    private static string ChatUrl(TestGame game, out string token)
+    {
+        token = game.In(() => JwtHelper.ForCurrentUser());
+        return $"{game.In(() => SocialEndpoints.Current.ChatEp)}/ws/kelvo?social_id={game.SocialId()}&token={token}";
+    }
+
     private static TestGame InTeamChat(out Chatter chatter)
     {
         var game = NewGame().SignIn();
         game.Found();
         chatter = new Chatter(game);
         return game;
+    }
+
+    /// <summary>A transport whose first send reaches the server and then fails as the test tells it to.</summary>
+    private sealed class CutAfterSending(ChatWebSocketClient inner) : IWebSocketClient, IDisposable
+    {
+        private bool _cutDone;
+
+        public event Action? OnOpen { add => inner.OnOpen += value; remove => inner.OnOpen -= value; }
+
+        public event Action<string>? OnClose { add => inner.OnClose += value; remove => inner.OnClose -= value; }
+
+        public event Action<string>? OnError { add => inner.OnError += value; remove => inner.OnError -= value; }
+
+        public event Action<byte[]>? OnMessage { add => inner.OnMessage += value; remove => inner.OnMessage -= value; }
+
+        public TaskCompletionSource Cut { get; } = new();
+
+        public WebSocketState State => inner.State;
+
+        public Task ConnectAsync(string url, Dictionary<string, string>? headers) => inner.ConnectAsync(url, headers);
+
+        public Task CloseAsync() => inner.CloseAsync();
+
+        public async Task SendTextAsync(string data)
+        {
+            await inner.SendTextAsync(data);
+            if (_cutDone) return;
+
+            _cutDone = true;
+            await Cut.Task;
+        }
+
+        public void Dispose() => inner.Dispose();
     }
 }

@@ -51,6 +51,21 @@ public sealed class ReplayTests : IDisposable
         Assert.Equal("Failed to send message after multiple retries.", _errors[^1]);
     }
 
+    [Fact]
+    public void A_message_sent_again_after_failures_is_the_same_frame_with_the_same_id()
+    {
+        _transport.Open();
+        _transport.FailuresLeft = 2;
+        Assert.Throws<IOException>(() => _app.Await(_client.SendMessageAsync("team_7", "new_message", new { body = "Hi" })));
+
+        _transport.Open();
+        _app.Run(3);
+
+        Assert.Equal(3, _transport.Handed.Count);
+        Assert.Single(_transport.Handed.Distinct());
+        Assert.Matches("^[0-9a-f]{8}(-[0-9a-f]{4}){3}-[0-9a-f]{12}$", (string?)JsonNode.Parse(_transport.Handed[0])!["id"]);
+    }
+
     public void Dispose() => _app.Dispose();
 
     private void Send(params string[] types)
@@ -74,6 +89,9 @@ public sealed class ReplayTests : IDisposable
 
         public List<(string? Type, double At)> Sent { get; } = [];
 
+        /// <summary>Every frame the client tried to send, also those that failed.</summary>
+        public List<string> Handed { get; } = [];
+
         public void Open()
         {
             State = WebSocketState.Open;
@@ -86,6 +104,7 @@ public sealed class ReplayTests : IDisposable
 
         public Task SendTextAsync(string data)
         {
+            Handed.Add(data);
             if (FailuresLeft-- > 0) throw new IOException("Broken pipe");
 
             Sent.Add(((string?)JsonNode.Parse(data)!["type"], Math.Round(Time.Scaled, 2)));

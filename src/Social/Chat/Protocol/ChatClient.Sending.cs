@@ -24,7 +24,8 @@ public sealed partial class ChatClient
         ArgumentException.ThrowIfNullOrEmpty(messageType);
         ArgumentNullException.ThrowIfNull(payload);
 
-        var message = new Outgoing(channelId, messageType, payload);
+        // The id is the message's for good: a copy sent again after a failure is the same message to the server.
+        var message = new Outgoing(channelId, messageType, payload, Guid.NewGuid().ToString());
         if (IsOpen) return await SendAsync(message, waitForAck, requeuesOnFailure: true, cancellationToken);
 
         QueueForLater(message);
@@ -64,7 +65,7 @@ public sealed partial class ChatClient
     private async Task<AckPayloadWrapper?> SendAsync(
         Outgoing message, bool waitForAck, bool requeuesOnFailure, CancellationToken caller)
     {
-        var id = Guid.NewGuid().ToString();
+        var id = message.Id;
         var ack = new TaskCompletionSource<AckPayloadWrapper>();
         void OnAck(object? sender, MessageAcknowledgedEventArgs args)
         {
@@ -137,5 +138,5 @@ public sealed partial class ChatClient
         return true;
     }
 
-    private sealed record Outgoing(string Channel, string Type, object Payload);
+    private sealed record Outgoing(string Channel, string Type, object Payload, string Id);
 }
