@@ -68,7 +68,7 @@ public sealed class SimulatedAddressOpener : IAddressOpener
         }
         catch (Win32Exception exception)
         {
-            Log.Warning($"Nothing on this desktop opens \"{address}\": {opener}: {exception.Message}");
+            Log.Warning($"Nothing on this desktop opens a {uri.Scheme} address: {exception.Message}");
             Tell(uri.Scheme, address);
             return;
         }
@@ -94,7 +94,7 @@ public sealed class SimulatedAddressOpener : IAddressOpener
         yield return Wait.Until(() => process.HasExited || Stopwatch.GetElapsedTime(startedAt) > OpenerPatience);
         if (!process.HasExited || process.ExitCode == 0) yield break;
 
-        Log.Warning($"Nothing on this desktop opened \"{address}\": {opener} ended with {process.ExitCode}.");
+        Log.Warning($"Nothing on this desktop opened a {scheme} address: {opener} ended with {process.ExitCode}.");
         Tell(scheme, address);
     }
 
