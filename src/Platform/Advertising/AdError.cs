@@ -15,6 +15,8 @@ public sealed record AdError(AdErrorCode Code, string Message)
 /// <summary>The mediation platform's own kinds of failure.</summary>
 public enum AdErrorCode
 {
+    /// <summary>The phone has no network, so no network was asked.</summary>
+    NoNetwork = -1009,
     AlreadyShowing = -23,
     NoFill = 1,
     NotReady = 2,

@@ -84,6 +84,12 @@ public abstract class SimulatedAdUnits(string format, double ecpm) : IAdUnits
         _loads.Remove(unitId);
         var script = ScriptFor(unitId);
         var latencyMs = (long)(script.LatencySeconds * 1000);
+        if (!App.Service<IReachability>().IsReachable)
+        {
+            LoadFailed?.Invoke(unitId, new AdError(AdErrorCode.NoNetwork, "No internet connection.") { LatencyMs = latencyMs });
+            return;
+        }
+
         var isTooCheap = double.TryParse(floor, CultureInfo.InvariantCulture, out var least) && script.Ecpm < least;
         if (!script.Fills || isTooCheap || unitId.Length == 0)
         {

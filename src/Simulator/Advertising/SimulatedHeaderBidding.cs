@@ -2,7 +2,7 @@ using TrigLoom.Platform;
 
 namespace TrigLoom.Simulator;
 
-/// <summary>A header-bidding partner that bids for every slot, or for none.</summary>
+/// <summary>A header-bidding partner that bids for every slot, or for none, and for none without a network.</summary>
 public sealed class SimulatedHeaderBidding : IHeaderBidding
 {
     public bool Bids { get; set; } = true;
@@ -23,7 +23,8 @@ public sealed class SimulatedHeaderBidding : IHeaderBidding
 
         void Answer()
         {
-            if (Bids) onBid(new Bid(request.SlotId, $"simulated_{request.Width}x{request.Height}"));
+            if (!App.Service<IReachability>().IsReachable) onError(new BidError("No internet connection."));
+            else if (Bids) onBid(new Bid(request.SlotId, $"simulated_{request.Width}x{request.Height}"));
             else onError(new BidError("No bid."));
         }
     }

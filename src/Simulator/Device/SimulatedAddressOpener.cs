@@ -12,10 +12,19 @@ public sealed class SimulatedAddressOpener : IAddressOpener
 {
     private const string StoreScheme = "market";
 
+    /// <summary>A desktop's opener that is still running by then has started a browser or a mail program that stays.</summary>
+    private static readonly TimeSpan OpenerPatience = TimeSpan.FromSeconds(4);
+
     public CallLog<string> Opened { get; } = new();
 
     /// <summary>A phone without a store cannot open the store's addresses.</summary>
     public bool HasStore { get; set; } = true;
+
+    /// <summary>
+    /// The desktop's program that opens an address it is given. Without one set, a game in a window uses the system's, and a
+    /// game without a window has no desktop: it opens nothing there and shows nothing in its place.
+    /// </summary>
+    public string? DesktopOpener { get; set; }
 
     public void Open(string address)
     {
@@ -26,9 +35,15 @@ public sealed class SimulatedAddressOpener : IAddressOpener
         Opened.Add(address);
         Later.Call(LeaveAndReturn);
 
-        var isSeen = App.Current.Options.UsesWallClock;
-        if (isSeen && (uri.Scheme == StoreScheme || !TryOpenOnDesktop(uri))) Tell(uri.Scheme, address);
+        var opener = DesktopOpener ?? (App.Current.Options.UsesWallClock ? SystemOpener : null);
+        if (opener is null) return;
+
+        if (uri.Scheme == StoreScheme) Tell(uri.Scheme, address);
+        else OpenOnDesktop(opener, uri, address);
     }
+
+    private static string SystemOpener =>
+        OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
 
     /// <summary>On a phone the other application comes to the front, and the player comes back from it.</summary>
     private static void LeaveAndReturn()
@@ -37,18 +52,50 @@ public sealed class SimulatedAddressOpener : IAddressOpener
         App.Current.GainFocus(TimeSpan.Zero);
     }
 
-    private static bool TryOpenOnDesktop(Uri uri)
+    /// <summary>Hands the address over, and shows it in place of what did not open: the opener is watched, not waited for.</summary>
+    private static void OpenOnDesktop(string opener, Uri uri, string address)
     {
-        var opener = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+        var command = new ProcessStartInfo(opener, [uri.AbsoluteUri])
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        Process process;
         try
         {
-            using var process = Process.Start(opener, [uri.AbsoluteUri]);
-            return true;
+            process = Process.Start(command)!;
         }
-        catch (Win32Exception)
+        catch (Win32Exception exception)
         {
-            return false;
+            Log.Warning($"Nothing on this desktop opens a {uri.Scheme} address: {exception.Message}");
+            Tell(uri.Scheme, address);
+            return;
         }
+
+        // The opener, and the program it starts, write to the game's log; it is read to the end so that neither blocks on it.
+        var log = App.Current.Log;
+        void Pass(object sender, DataReceivedEventArgs line)
+        {
+            if (!string.IsNullOrWhiteSpace(line.Data)) log.Write(LogLevel.Info, $"{opener}: {line.Data}");
+        }
+
+        process.OutputDataReceived += Pass;
+        process.ErrorDataReceived += Pass;
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        Routine.StartDetached(Watch(process, opener, uri.Scheme, address));
+    }
+
+    // The process is not disposed of: that would close the pipes on which a browser that it started may still write.
+    private static IEnumerator<Wait> Watch(Process process, string opener, string scheme, string address)
+    {
+        var startedAt = Stopwatch.GetTimestamp();
+        yield return Wait.Until(() => process.HasExited || Stopwatch.GetElapsedTime(startedAt) > OpenerPatience);
+        if (!process.HasExited || process.ExitCode == 0) yield break;
+
+        Log.Warning($"Nothing on this desktop opened a {scheme} address: {opener} ended with {process.ExitCode}.");
+        Tell(scheme, address);
     }
 
     /// <summary>Shows the address as it was given: a parsed one may read differently.</summary>

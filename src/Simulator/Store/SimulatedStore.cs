@@ -2,7 +2,10 @@ using TrigLoom.Platform;
 
 namespace TrigLoom.Simulator;
 
-/// <summary>A store that takes no money, but keeps owned products and unfinished purchases as a real one does.</summary>
+/// <summary>
+/// A store that takes no money, but keeps owned products and unfinished purchases as a real one does. It lists its products
+/// without a network, as a phone's store does from what it keeps, but cannot take a payment without one.
+/// </summary>
 public sealed class SimulatedStore : IStore
 {
     public const string AccountFile = "simulated-store.json";
@@ -26,6 +29,8 @@ public sealed class SimulatedStore : IStore
 
     private StoreAccount Account => field ??= StoreAccount.Load();
 
+    private static bool IsOnline => App.Service<IReachability>().IsReachable;
+
     /// <summary>In US dollars; 0 for a product that the store does not list.</summary>
     public static decimal PriceOf(string productId) => StoreListing.Find(productId)?.Price ?? 0;
 
@@ -48,6 +53,7 @@ public sealed class SimulatedStore : IStore
         if (product is not { IsAvailable: true }) _listener.OnPurchaseFailed(productId, PurchaseFailureReason.ProductUnavailable);
         else if (product.HasReceipt) _listener.OnPurchaseFailed(productId, PurchaseFailureReason.DuplicateTransaction);
         else if (Account.Unfinished.ContainsKey(productId)) Deliver(product);
+        else if (!IsOnline) _listener.OnPurchaseFailed(productId, PurchaseFailureReason.PurchasingUnavailable);
         else PurchaseSheet.Open(StoreListing.Find(productId)!, isBought => Settle(product, isBought));
     });
 
@@ -68,9 +74,12 @@ public sealed class SimulatedStore : IStore
 
     private void Settle(StoreProduct product, bool isBought)
     {
-        if ((isBought ? Refusal : PurchaseFailureReason.UserCancelled) is { } failure)
+        var failure = !isBought ? PurchaseFailureReason.UserCancelled
+            : !IsOnline ? PurchaseFailureReason.PurchasingUnavailable
+            : Refusal;
+        if (failure is not null)
         {
-            Later.Call(() => _listener.OnPurchaseFailed(product.Id, failure));
+            Later.Call(() => _listener.OnPurchaseFailed(product.Id, failure.Value));
             return;
         }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using TrigLoom.Content;
 using TrigLoom.Engine.UI;
 using TrigLoom.Simulator;
@@ -204,6 +205,29 @@ public sealed class HudTests
     }
 
     [Theory]
+    [InlineData("ls", true)]
+    [InlineData("an-opener-that-is-not-there", true)]
+    [InlineData("true", false)]
+    public void A_link_that_the_desktop_cannot_open_shows_its_address_in_place(string opener, bool isShown)
+    {
+        using var game = Arrange(4).Launched();
+        game.App.Get<SimulatedAddressOpener>().DesktopOpener = opener;
+        game.Tap("Settings");
+        game.WaitAndTap("Contact");
+        Assert.Equal(isShown, ShowsTheCardSoon(game, "mailto:"));
+
+        game.WaitAndTap("Privacy");
+        foreach (var (link, page) in new[] { ("Terms of Service", "/terms.html"), ("Privacy Policy", "/privacy.html") })
+        {
+            game.WaitAndTap(link);
+            Assert.Equal(isShown, ShowsTheCardSoon(game, page));
+        }
+
+        // What the opener says, that it has no such file here, goes to the log.
+        Assert.Equal(opener == "ls", game.Logged.Any(line => line.StartsWith("ls: ") && line.Contains("/terms.html")));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_no_ads_panel_pauses_and_sells_nothing_to_a_banned_player(bool isBanned)
@@ -308,5 +332,17 @@ public sealed class HudTests
         game.StartRun().Win(249.9e12f);
         game.RunUntil(() => EndGameUIManager.Instance._multiplyText.Text == "999.6T");
         game.AssertTidy();
+    }
+
+    /// <summary>Whether the card comes before the desktop's opener has had time to end, and leaves it if it does.</summary>
+    private static bool ShowsTheCardSoon(TestGame game, string address)
+    {
+        var since = Stopwatch.GetTimestamp();
+        game.RunUntil(() => game.Shows("Another application") || Stopwatch.GetElapsedTime(since).TotalSeconds > 1.5, within: 3600);
+        if (!game.Shows("Another application")) return false;
+
+        Assert.True(game.Shows(address));
+        game.Tap("Back to the game");
+        return true;
     }
 }
