@@ -161,4 +161,25 @@ public sealed class EndpointTests
 
         folder.Delete(recursive: true);
     }
+
+    [Fact]
+    public async Task The_web_shop_pages_fit_a_phone_and_wear_the_shop_style()
+    {
+        using var peer = new ServiceUnderTest("default");
+        var code = (await peer.Post("/v3/direct_store/start_checkout", new { user_id = "buyer", product_id = "money_bag" }))
+            ["escrow_code"];
+        string[] pages =
+        [
+            $"/checkout-v3?code={code}&webview_type=system_v2", $"/checkoutnow?code={code}", "/terms",
+            "/checkout-completed-successfully",
+        ];
+
+        foreach (var page in pages)
+        {
+            using var answer = await peer.Get(page);
+            var html = await answer.Content.ReadAsStringAsync();
+            Assert.Contains("""<meta name="viewport" content="width=device-width, initial-scale=1">""", html);
+            Assert.Contains("<style>", html);
+        }
+    }
 }

@@ -4,6 +4,10 @@ namespace TrigLoom.Content;
 public static class ScreenOrder
 {
     public const int Hud = 0;
+
+    /// <summary>The developer panels' open button sits in the HUD's corner, under every screen that opens over the HUD.</summary>
+    public const int DeveloperButton = 1;
+
     public const int LevelEnd = 10;
     public const int OfferPopup = 20;
     public const int DailyRewards = 30;

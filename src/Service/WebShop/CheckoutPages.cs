@@ -37,10 +37,12 @@ internal static class CheckoutPages
         <h2>Your order</h2>
         <p>{Line(productId, price)}</p>
         <form method="post" action="{HtmlEncode(visit.Pay)}"><button>Pay now</button></form>
+        <nav>
         <a href="{visit.Wallet}" target="_blank">Pay with a wallet</a>
         <a href="{visit.Terms}" target="_blank">Terms of sale</a>
         <a href="{visit.Help}" target="_blank">Help</a>
         <a href="{ReturnPath}">Back to the game</a>
+        </nav>
         """,
         "checkout_start_loading",
         "checkout_ready");
@@ -50,7 +52,7 @@ internal static class CheckoutPages
         $"""
         <p>{Line(productId, price)}</p>
         <form method="post" action="{HtmlEncode(visit.PayFromWallet)}"><button>Approve</button></form>
-        <a href="{HtmlEncode(visit.BackToShop)}">Cancel and return to the shop</a>
+        <nav><a href="{HtmlEncode(visit.BackToShop)}">Cancel and return to the shop</a></nav>
         """);
 
     private static string Line(string productId, double price) =>
@@ -72,9 +74,12 @@ internal static class CheckoutPages
 
     private static Reply Document(string title, string bodyClass, string body, params string[] statuses) => Reply.Page($"""
         <!doctype html>
-        <meta charset="utf-8"><title>{title}</title>
+        <meta charset="utf-8">{PageStyle.Viewport}<title>{title}</title>
+        {PageStyle.StyleSheet}
         {string.Concat(statuses.Select(status => $"""<link rel="channel" href="channel:status_change?{status}">"""))}
         <body class="{bodyClass}">
+        <main>
         {body}
+        </main>
         """);
 }

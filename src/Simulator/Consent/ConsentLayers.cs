@@ -10,8 +10,8 @@ internal static class ConsentLayers
     [
         (ConsentServices.Mediation, "Personalised ads"),
         (ConsentServices.SecondMediation, "Ads from a second platform"),
-        (ConsentServices.NetworkF, "Ad network F"),
-        (ConsentServices.NetworkC, "Ad network C"),
+        (ConsentServices.NetworkF, "Larkmoor Ad Network"),
+        (ConsentServices.NetworkC, "Quillfen Video Ads"),
         (ConsentServices.EngineAds, "Ads from the engine's network"),
         (ConsentServices.CrashReporting, "Crash reports"),
         (ConsentServices.Analytics, "Play statistics"),

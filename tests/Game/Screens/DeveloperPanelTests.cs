@@ -32,6 +32,24 @@ public sealed class DeveloperPanelTests
         Assert.False(game.CanTap("Debug"));
     }
 
+    [Theory]
+    [InlineData(9, "Claim")]
+    [InlineData(4, "Shop")]
+    [InlineData(4, "Settings")]
+    [InlineData(4, "No ads")]
+    public void Their_button_lies_beneath_the_popups_and_the_shop(int level, string opens)
+    {
+        using var game = Open(level);
+        if (opens != "Claim")
+        {
+            Assert.True(game.CanTap("Debug"));
+            game.Tap(opens);
+            game.Run(0.5);
+        }
+
+        Assert.False(game.CanTap("Debug"));
+    }
+
     [Fact]
     public void The_frame_rate_counts_pictures_and_not_steps()
     {

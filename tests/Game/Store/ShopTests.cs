@@ -1,5 +1,6 @@
 using TrigLoom.Ads;
 using TrigLoom.Content;
+using TrigLoom.Engine.UI;
 using TrigLoom.Simulator;
 using static TrigLoom.Game.Tests.StoreSteps;
 
@@ -51,6 +52,30 @@ public sealed class ShopTests
 
         var goods = game.Belongings;
         Assert.Equal(goods, game.AfterAKill().Belongings);
+    }
+
+    [Theory]
+    [InlineData(true, false, "PACKS", "STARTER PACK", "BEST SELLER", "DOUBLE GUN", "DOUBLE DEAL")]
+    [InlineData(false, false, "PACKS", "NO MORE ADS")]
+    [InlineData(false, true, "PACKS", "STARTER PACK", "NO MORE ADS")]
+    [InlineData(true, false, "TOKEN", "Token pack 1", "Token pack 2", "Token pack 3", "Token pack 4", "Token pack 5", "Token pack 6")]
+    [InlineData(true, false, "MONEY", "Money pack 2", "Money pack 3", "Money pack 4", "Money pack 5", "Money pack 6")]
+    [InlineData(true, false, "WEAPONS", "Weapon 1", "Weapon 2", "Weapon 3", "Weapon 4", "Weapon 5", "Weapon 6")]
+    public void The_store_titles_each_product_as_the_card_that_sells_it(
+        bool hasTokens, bool hasNoAds, string tab, params string[] cards)
+    {
+        using var game = Customer(hasTokens, _ => PermanentNoAds.IsOwned = hasNoAds).Launched().InShop(tab);
+        foreach (var card in cards)
+        {
+            var texts = game.TextsOn(card);
+            game.Tap(card);
+            game.RunUntil(() => game.CanTap("Cancel"), within: 2);
+            var title = game.FindAll<Label>()
+                .Single(label => label.Node.Name == "Title" && label.InParents<Canvas>()?.Node.Name == "Simulated store");
+            Assert.Contains(title.Text, texts, StringComparer.OrdinalIgnoreCase);
+            game.Tap("Cancel");
+            game.WaitForOutcome();
+        }
     }
 
     [Theory]

@@ -13,7 +13,8 @@ public static class DeveloperLayouts
         var canvas = scene.AddCanvas("Developer panels", ScreenOrder.Developer);
         var (debug, editor, test) = (canvas.Node.Add<DebugPanel>(), canvas.Node.Add<EditorPanel>(), canvas.Node.Add<TestPanel>());
 
-        debug._debugPanelOpenButton = canvas.AddButton("Debug", "DEV", Tone.Slate, width: 150, height: 100)
+        debug._debugPanelOpenButton = scene.AddCanvas("Developer button", ScreenOrder.DeveloperButton)
+            .AddButton("Debug", "DEV", Tone.Slate, width: 150, height: 100)
             .At(Align.TopLeft, 164, -36).Hidden().Bind(debug.EnableEditorPanel);
         var others = canvas.AddDebugPanel(debug).AddLine();
         others.AddAction("Ads", Tone.Purple).Bind(() => debug.Panel_2.Active = true);
