@@ -64,6 +64,8 @@ public sealed class TournamentTests
 
     [Theory]
     [InlineData(400, """{"error_code": 4005}""", "Tournament has ended", 0)]
+    [InlineData(4003, "", "Tournament has ended", 0)]
+    [InlineData(4006, "", null, 2)]
     [InlineData(400, """{"error_code": 4006}""", null, 2)]
     [InlineData(400, """{"error_code": 4001}""", null, 2)]
     [InlineData(201, "", null, 2)]
@@ -75,6 +77,21 @@ public sealed class TournamentTests
 
         Assert.Equal(error, Add(game, 2));
 
+        Assert.Equal(queued, TournamentDataStore.Instance.GetOfflineScores(1, 7).Count);
+    }
+
+    [Theory]
+    [InlineData(4005, 0)]
+    [InlineData(500, 1)]
+    public void A_queue_is_dropped_only_when_its_run_has_ended(int status, int queued)
+    {
+        using var game = Joined().Scripted(Api + Scores, Fault.Answer(status));
+        TournamentDataStore.Instance.SaveOfflineScore(1, 7, 1);
+
+        new TournamentRepository().SyncOfflineScores(1, 7);
+        game.Deliver();
+
+        Assert.Single(game.Requests(Scores));
         Assert.Equal(queued, TournamentDataStore.Instance.GetOfflineScores(1, 7).Count);
     }
 

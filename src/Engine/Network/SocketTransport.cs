@@ -1,17 +1,20 @@
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
 using System.Text;
 
 namespace TrigLoom.Engine;
 
 /// <summary>Real HTTP. Every name under ".localhost" is this machine, whatever the system's resolver says.</summary>
-internal sealed class SocketTransport : IHttpTransport, IDisposable
+/// <param name="checkCertificate">Takes the place of the system's trust, for a server of a test's own.</param>
+internal sealed class SocketTransport(RemoteCertificateValidationCallback? checkCertificate = null) : IHttpTransport, IDisposable
 {
     private const int MaxBodyBytes = 16 * 1024 * 1024;
     private const int MaxRedirects = 5;
     private const int FirstErrorStatus = 400;
 
-    private readonly Lazy<HttpClient> _client = new(() => new HttpClient(NewHandler()) { Timeout = Timeout.InfiniteTimeSpan });
+    private readonly Lazy<HttpClient> _client =
+        new(() => new HttpClient(NewHandler(checkCertificate)) { Timeout = Timeout.InfiniteTimeSpan });
 
     public async Task<HttpAnswer> SendAsync(HttpRequest request, CancellationToken aborted)
     {
@@ -41,8 +44,16 @@ internal sealed class SocketTransport : IHttpTransport, IDisposable
         if (_client.IsValueCreated) _client.Value.Dispose();
     }
 
-    private static SocketsHttpHandler NewHandler() =>
-        new() { AllowAutoRedirect = false, UseProxy = false, UseCookies = false, ConnectCallback = ConnectAsync };
+    private static SocketsHttpHandler NewHandler(RemoteCertificateValidationCallback? checkCertificate) => new()
+    {
+        AllowAutoRedirect = false,
+        UseProxy = false,
+        UseCookies = false,
+        ConnectCallback = ConnectAsync,
+        PlaintextStreamFilter = static (context, _) => ValueTask.FromResult<Stream>(
+            context.NegotiatedHttpVersion.Major == 1 ? new WideStatusStream(context.PlaintextStream) : context.PlaintextStream),
+        SslOptions = { RemoteCertificateValidationCallback = checkCertificate },
+    };
 
     private static HttpRequestMessage MessageFor(HttpRequest request, Uri address)
     {
@@ -56,7 +67,7 @@ internal sealed class SocketTransport : IHttpTransport, IDisposable
 
     private static async Task<HttpAnswer> ReadAsync(HttpResponseMessage response, CancellationToken aborted)
     {
-        var status = (int)response.StatusCode;
+        var status = WideStatusStream.StatusOf(response);
         try
         {
             await response.Content.LoadIntoBufferAsync(MaxBodyBytes, aborted);
@@ -69,6 +80,7 @@ internal sealed class SocketTransport : IHttpTransport, IDisposable
         var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
         foreach (var (name, values) in response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated))
             headers[name] = values.ToString();
+        if (status != (int)response.StatusCode) headers.Remove(WideStatusStream.StatusHeader);
 
         var answer = status < FirstErrorStatus
             ? new HttpAnswer(HttpOutcome.Success, status)

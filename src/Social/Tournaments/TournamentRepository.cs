@@ -95,7 +95,7 @@ internal sealed class TournamentRepository
 
     private static bool DropQueueIfEnded(HttpCall refusal, int tournamentId, int scheduleId)
     {
-        // Few HTTP clients accept a status of four digits, so the body's error code counts as well.
+        // Few HTTP servers send a status of four digits, so the same code in the error body counts as well.
         static bool MeansEnded(long code) => code is >= 4002 and <= 4005;
 
         var hasEnded = MeansEnded(refusal.Status) || MeansEnded(SocialUtils.GetTournamentErrorResponse(refusal).ErrorCode);

@@ -1,5 +1,8 @@
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
 namespace TrigLoom.Engine.Tests;
@@ -24,6 +27,7 @@ public sealed class HttpTests : IDisposable
     [InlineData("404 Not Found\r\nContent-Length: 2\r\n\r\nno", HttpOutcome.ProtocolError, 404, "no")]
     [InlineData("200 OK\r\nContent-Length: 9\r\n\r\ncut", HttpOutcome.DataError, 200, "")]
     [InlineData("garbage\r\n\r\n", HttpOutcome.ConnectionError, 0, "")]
+    [InlineData("4003 Ended\r\nContent-Length: 2\r\n\r\nno", HttpOutcome.ProtocolError, 4003, "no")]
     public void The_virtual_clock_waits_one_frame_for_any_answer(string reply, HttpOutcome outcome, long status, string text)
     {
         var asked = "";
@@ -42,6 +46,35 @@ public sealed class HttpTests : IDisposable
 
         Assert.Equal((outcome, status, text), (call.Outcome, call.Status, call.Text));
         Assert.Contains("\r\nContent-Type: application/json\r\n", asked);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_status_of_four_digits_is_read_as_sent_on_a_kept_connection_which_it_then_closes(bool isSecure)
+    {
+        using var certificate = isSecure ? SelfSigned() : null;
+        using var transport =
+            new SocketTransport((_, sent, _, _) => sent?.GetCertHashString() == certificate?.GetCertHashString());
+        Http.Gateway.Transport = transport;
+        string[] replies =
+        [
+            "200 OK\r\nContent-Length: 1\r\n\r\na",
+            "200 OK\r\nContent-Length: 1\r\n\r\nb",
+            "4003 Tournament has ended\r\nContent-Length: 2\r\nX-Run: 7\r\n\r\n{}",
+            "200 OK\r\nContent-Length: 1\r\n\r\nc",
+        ];
+        var connections = new List<int>();
+        new Thread(() => Serve(replies, connections, certificate)) { IsBackground = true }.Start();
+
+        var calls = replies.Select(_ => Fetch(isSecure ? Address.Replace("http:", "https:") : Address)).ToList();
+
+        Assert.Equal([200, 200, 4003, 200], calls.Select(call => call.Status));
+        Assert.Equal(["a", "b", "{}", "c"], calls.Select(call => call.Text));
+        Assert.Equal(
+            (HttpOutcome.ProtocolError, "HTTP/1.1 4003 Tournament has ended", "7"),
+            (calls[2].Outcome, calls[2].Error, calls[2].Header("X-Run")));
+        Assert.Equal([0, 0, 0, 1], connections);
     }
 
     [Fact]
@@ -63,5 +96,62 @@ public sealed class HttpTests : IDisposable
 
         _app.App.Close();
         Assert.True(isAnswered);
+    }
+
+    private static X509Certificate2 SelfSigned()
+    {
+        using var key = ECDsa.Create();
+        var request = new CertificateRequest("CN=shop.localhost", key, HashAlgorithmName.SHA256);
+        return request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+    }
+
+    private HttpCall Fetch(string url)
+    {
+        var call = Http.Get(url);
+        _app.RunUntil(() => call.IsDone);
+        return call;
+    }
+
+    /// <summary>Answers each request with the next reply, on the connections that the client opens one after another.</summary>
+    private void Serve(string[] replies, List<int> connections, X509Certificate2? certificate)
+    {
+        for (var connection = 0; connections.Count < replies.Length; connection++)
+        {
+            using var client = _server.AcceptTcpClient();
+            using var stream = Secured(client.GetStream(), certificate);
+            client.NoDelay = true;
+            while (connections.Count < replies.Length && ReadHead(stream))
+            {
+                // In two pieces, the first ending inside the status.
+                var reply = "HTTP/1.1 " + replies[connections.Count];
+                stream.Write(Encoding.UTF8.GetBytes(reply[..11]));
+                Thread.Sleep(20);
+                stream.Write(Encoding.UTF8.GetBytes(reply[11..]));
+                connections.Add(connection);
+            }
+        }
+    }
+
+    private static Stream Secured(NetworkStream stream, X509Certificate2? certificate)
+    {
+        if (certificate is null) return stream;
+
+        var secured = new SslStream(stream);
+        secured.AuthenticateAsServer(certificate);
+        return secured;
+    }
+
+    /// <summary>False when the client has closed the connection.</summary>
+    private static bool ReadHead(Stream stream)
+    {
+        var head = new List<byte>();
+        while (!head.TakeLast(4).SequenceEqual("\r\n\r\n"u8.ToArray()))
+        {
+            var next = stream.ReadByte();
+            if (next < 0) return false;
+            head.Add((byte)next);
+        }
+
+        return true;
     }
 }
