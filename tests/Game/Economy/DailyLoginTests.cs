@@ -83,6 +83,21 @@ public sealed class DailyLoginTests
         Assert.Equal([1], CollectedDays);
     }
 
+    [Fact]
+    public void A_day_without_its_reward_is_left_as_it_was_and_the_others_are_shown()
+    {
+        using var game = AtLevel(4);
+        LogIn(game, day: 1);
+        var days = game.FindAll<RewardController>().OrderBy(slot => slot.Day).ToList();
+        days[1].dailyReward = null!;
+        days[1].dayText.Text = "kept";
+
+        Calendar.NotifyUIUpdate();
+
+        Assert.Equal(("kept", "Day 3"), (days[1].dayText.Text, days[2].dayText.Text));
+        Assert.Contains("[RewardController] Day : dailyReward veya manager null", game.Logged);
+    }
+
     [Theory]
     [InlineData(23.9, 2)]
     [InlineData(24, 1)]

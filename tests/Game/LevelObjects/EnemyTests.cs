@@ -104,6 +104,44 @@ public sealed class EnemyTests
         Assert.Equal(99, block.CollectableCount);
     }
 
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("a block")]
+    [InlineData("a chest")]
+    public void A_fallen_enemy_lowers_his_arms_at_once_only_when_he_lets_go_of_a_load(string load)
+    {
+        using var range = new ShootingRange();
+        MovableRecord group = load switch
+        {
+            "a block" => new EnemyCollectableData { EnemyDatas = [Enemy(0)] },
+            "a chest" => new ChestEnemyData { EnemyData = Enemy(0) },
+            _ => new ShieldEnemyData { EnemyDatas = [Enemy(0)] },
+        };
+        var enemy = range.Put<EnemyController>(group);
+        var arm = enemy.Node.Find("Arm")!;
+        var (weights, armTurns) = (new List<float>(), new List<float>());
+
+        enemy.Die();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            var armBefore = arm.LocalRotation;
+            range.Game.Step();
+            weights.Add(enemy._animator.GetLayerWeight(1));
+            armTurns.Add(2 * MathF.Acos(Math.Min(1, Math.Abs(Quaternion.Dot(armBefore, arm.LocalRotation)))) * 180 / MathF.PI);
+        }
+
+        if (load != "nothing") Assert.All(weights, weight => Assert.Equal(0, weight));
+        else
+        {
+            Assert.InRange(weights[0], 0.5f, 0.99f);
+            Assert.Equal(weights.OrderDescending(), weights);
+            Assert.Equal(0, weights[8]); // 0.15 s
+        }
+
+        // He may fling them up as he is hit, but from then on they move as a body does, and do not jump.
+        Assert.InRange(armTurns.Skip(1).Max(), 0, 30);
+    }
+
     [Fact]
     public void A_standing_chest_drops_one_coin_that_can_be_picked_up_and_pays_once_when_open()
     {

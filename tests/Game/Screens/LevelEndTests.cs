@@ -33,6 +33,26 @@ public sealed class LevelEndTests
     [InlineData(17, 4)]
     public void An_edge_belongs_to_the_outer_slot(float angle, int slot) => Assert.Equal(slot, EndGameUIManager.SlotAt(angle));
 
+    [Theory]
+    [InlineData(7.99f, 0)]
+    [InlineData(8, 1)]
+    [InlineData(352, 2)]
+    [InlineData(-8, 2)]
+    [InlineData(343, 3)]
+    [InlineData(17, 4)]
+    public void A_cursor_stopped_on_an_edge_selects_the_outer_slot(float angle, int slot)
+    {
+        using var game = Open(4);
+        game.Win(100);
+        game.Run(0.5);
+
+        Screen._cursorParent.StopTweens();
+        Screen._cursorParent.LocalEuler = new Vector3(0, 0, angle);
+        game.Step();
+
+        Assert.Equal(slot, Array.FindIndex(Screen._wheelMultiplierTexts, label => label.Color != Color.White));
+    }
+
     [Fact]
     public void The_cursor_sweeps_every_slot_and_points_at_the_one_it_selects()
     {

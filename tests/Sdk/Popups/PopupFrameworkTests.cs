@@ -69,6 +69,23 @@ public sealed class PopupFrameworkTests
     }
 
     [Theory]
+    [InlineData("null", "000000", 255)]
+    [InlineData("\"FF000080\"", "FF0000", 128)]
+    [InlineData("\"no colour\"", "000000", 0)]
+    [InlineData("\"\\uD800\"", "000000", 255)]
+    public void An_offer_colour_that_is_no_colour_is_clear_and_one_that_cannot_be_read_is_black(
+        string json, string rgb, int alpha)
+    {
+        using var app = new TestApp();
+        OmbrixLog.GetInstance(OmbrixLogLevel.Debug);
+
+        var fill = Json.Read<ComponentData>($$"""{"fill": {{json}}, "stroke": "00FF00"}""")!;
+
+        Assert.Equal((rgb, alpha, "00FF00"), (fill.fill.ToHex(), (int)Color.ToByte(fill.fill.A), fill.stroke.ToHex()));
+        Assert.Equal(json.Contains("uD800"), app.Logged.Any(line => line.Contains("<COLOR_CONVERTER> Failed to parse color: ")));
+    }
+
+    [Theory]
     [InlineData(false, "null", "808080")]
     [InlineData(true, "null", "373737")]
     [InlineData(true, "false", "808080")]

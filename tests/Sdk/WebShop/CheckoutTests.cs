@@ -245,6 +245,28 @@ public sealed class CheckoutTests
     }
 
     [Fact]
+    public void A_popup_window_that_is_closed_is_heard_no_more_while_the_phone_takes_it_down()
+    {
+        var shop = Launch();
+        using var game = shop.Game;
+        var view = App.Service<IWebBrowser>().AttachView(Node.Create("Checkout"))!;
+        var routes = new CheckoutRoutes("https://shop.test/checkout-v3?code=1", new("", "", ["wallet.test"], [], [], []));
+        var sheet = new CheckoutSheet(view, routes, isV2: false);
+        var popups = new CheckoutPopups(
+            view, sheet, new CheckoutOverlay(view, sheet, routes, () => { }), routes, new("code", false), isV2: false);
+        var popup = new SlowlyClosingPopup();
+        popups.OnInAppPopupWindowOpened(popup);
+
+        popup.Fail("-6");
+        popup.Start("https://www.wallet.test/checkoutnow/");
+        popup.Fail("-6");
+        game.Step(2);
+
+        Assert.Equal((1, 0, false), (popup.Closes, popup.Listeners, popups.IsPaymentPromoted));
+        Assert.Single(shop.Reported("ombrix_ds_checkout_webview_load_error", "error_code"));
+    }
+
+    [Fact]
     public void A_page_without_an_address_opens_nothing_and_without_the_core_it_opens_in_the_browser()
     {
         using var game = TestGame.Create();
@@ -270,5 +292,37 @@ public sealed class CheckoutTests
 
         Assert.Equal(["next"], shop.Calls);
         Assert.Empty(Scenes.FindAll<SimulatedWebView>());
+    }
+
+    /// <summary>A phone's popup window, which stays up for a while after it has been asked to close.</summary>
+    private sealed class SlowlyClosingPopup : IWebPopup
+    {
+        private readonly List<Action<string>> _started = [];
+        private readonly List<Action<string>> _committed = [];
+        private readonly List<Action<string?>> _failed = [];
+
+        event Action<string>? IWebPopup.PageStarted { add => _started.Add(value!); remove => _started.Remove(value!); }
+
+        event Action<string>? IWebPopup.PageCommitted { add => _committed.Add(value!); remove => _committed.Remove(value!); }
+
+        event Action<string?>? IWebPopup.PageFailed { add => _failed.Add(value!); remove => _failed.Remove(value!); }
+
+        public int Closes { get; private set; }
+
+        public int Listeners => _started.Count + _committed.Count + _failed.Count;
+
+        public bool IsAlive => true;
+
+        public void Close() => Closes++;
+
+        public void Start(string url)
+        {
+            foreach (var handler in _started.ToList()) handler(url);
+        }
+
+        public void Fail(string resultCode)
+        {
+            foreach (var handler in _failed.ToList()) handler(resultCode);
+        }
     }
 }

@@ -26,6 +26,8 @@ internal sealed class Bandit
     private static readonly Mesh Arm = Tube([Vector3.Zero, new(0, -0.45f, 0)], 0.1f, sides: 5)
         + Sphere(0.14f, 6).At(0, -0.52f, 0).InSlot(1);
 
+    private static readonly Quaternion[] CarryingArms = [Rotations.FromEuler(0, 0, -160), Rotations.FromEuler(0, 0, 160)];
+
     private static readonly Mesh Leg = Tube([Vector3.Zero, new(0, -0.3f, 0)], 0.11f, sides: 5)
         + Box(0.26f, 0.18f, 0.4f, 0.06f).Paint(0x5A331A).At(0, 0.09f - Hip, 0.07f).InSlot(1);
 
@@ -35,6 +37,8 @@ internal sealed class Bandit
     private readonly Node _torso;
     private readonly Node[] _arms;
     private readonly Node[] _legs;
+    private readonly Quaternion[] _armsUnderCarry = new Quaternion[2];
+    private readonly Quaternion[] _armsLaid = new Quaternion[2];
 
     public Bandit(Node enemy)
     {
@@ -121,9 +125,16 @@ internal sealed class Bandit
         Swing(_legs, 0, 20 * share, 25 * share);
     }
 
+    // Blends the arms from the clip's pose, which the clip may or may not have set again since the carry was last laid over it.
     private void Carry(float weight)
     {
         _torso.LocalEuler = Vector3.Zero;
-        Swing(_arms, 0, 0, 160 * weight);
+        for (var side = 0; side < _arms.Length; side++)
+        {
+            var arm = _arms[side];
+            if (arm.LocalRotation != _armsLaid[side]) _armsUnderCarry[side] = arm.LocalRotation;
+            arm.LocalRotation = Quaternion.Slerp(_armsUnderCarry[side], CarryingArms[side], weight);
+            _armsLaid[side] = arm.LocalRotation;
+        }
     }
 }

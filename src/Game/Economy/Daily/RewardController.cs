@@ -77,9 +77,9 @@ public sealed class RewardController : Component
 
     private void Refresh()
     {
-        if (_manager is null)
+        if (dailyReward is null || _manager is null)
         {
-            Log.Warning($"{Tag}: dailyReward veya manager null");
+            Log.Warning($"[RewardController] Day {dailyReward?.day}: dailyReward veya manager null");
             return;
         }
 

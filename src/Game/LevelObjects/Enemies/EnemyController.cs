@@ -4,6 +4,7 @@ namespace TrigLoom.Game;
 public sealed class EnemyController : Movementable, IBlastTarget
 {
     private const int CarryLayer = 1;
+    private const float CarryFadeSeconds = 0.15f;
     private const float ShieldedTextZ = 0.17f;
     private const float BlockThrow = 4;
     private const float BlockAboveGround = 1.759f;
@@ -59,7 +60,7 @@ public sealed class EnemyController : Movementable, IBlastTarget
         Tweens.Value(this, () => _bodyMaterial.Color, color => _bodyMaterial.Color = color, Dead, 0.5f);
         _healthText.Hide();
         Node.SetParent(null);
-        _animator.SetLayerWeight(CarryLayer, 0);
+        LowerArms();
         _animator.SetTrigger("Die");
         if (_isCollectableEnemy) ThrowBlock();
         if (_isChest) ThrowChest();
@@ -116,6 +117,13 @@ public sealed class EnemyController : Movementable, IBlastTarget
 
         TakeHit(bullet);
         bullet.Absorb();
+    }
+
+    // One who throws his load lets go of it at once; any other flings his arms up as he falls.
+    private void LowerArms()
+    {
+        if (_isCollectableEnemy || _isChest) _animator.SetLayerWeight(CarryLayer, 0);
+        else Tweens.Value(this, 1, 0, CarryFadeSeconds, weight => _animator.SetLayerWeight(CarryLayer, weight));
     }
 
     private void ThrowBlock()

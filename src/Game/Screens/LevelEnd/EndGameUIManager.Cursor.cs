@@ -10,6 +10,9 @@ public sealed partial class EndGameUIManager
 
     private const float SwingSeconds = 0.888f;
 
+    /// <summary>Places of a degree the cursor's angle is read to: finer than that, it is the rotation's rounding.</summary>
+    private const int AngleDigits = 3;
+
     private static readonly Color SelectedColor = new(1, 0.22f, 0.25f);
 
     internal Node _cursorParent = null!;
@@ -49,7 +52,8 @@ public sealed partial class EndGameUIManager
 
     private void SpinWheel()
     {
-        var angle = _cursorParent.LocalEuler.Z;
+        // Read back through the rotation, a cursor set to 8 degrees gives 7.9999995 and would miss its edge.
+        var angle = MathF.Round(_cursorParent.LocalEuler.Z, AngleDigits);
         var selected = SlotAt(angle > 180 ? angle - 360 : angle);
         if (selected == _selectedSlot) return;
 

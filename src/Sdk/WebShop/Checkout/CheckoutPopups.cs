@@ -7,6 +7,9 @@ namespace TrigLoom.Sdk;
 internal sealed class CheckoutPopups(
     IWebView view, CheckoutSheet sheet, CheckoutOverlay overlay, CheckoutRoutes routes, CheckoutReporter reporter, bool isV2)
 {
+    /// <summary>How to stop hearing each popup: a window asked to close may go on reporting until the phone takes it down.</summary>
+    private readonly Dictionary<IWebPopup, Action> _unregister = [];
+
     private IWebPopup? _activePopup;
     private Routine? _promotion;
 
@@ -16,17 +19,26 @@ internal sealed class CheckoutPopups(
     public void OnInAppPopupWindowOpened(IWebPopup popup)
     {
         _activePopup = popup;
-        popup.PageStarted += url => Route(popup, url);
-        popup.PageCommitted += url =>
+        Action<string> started = url => Route(popup, url);
+        Action<string> committed = url =>
         {
             if (popup.IsAlive) reporter.PageCommitted("popup");
             Route(popup, url);
         };
-        popup.PageFailed += resultCode =>
+        Action<string?> failed = resultCode =>
         {
             if (popup.IsAlive)
                 reporter.LoadError(int.TryParse(resultCode, CultureInfo.InvariantCulture, out var code) ? code : 0);
             CloseInAppPopupSafely(popup);
+        };
+        popup.PageStarted += started;
+        popup.PageCommitted += committed;
+        popup.PageFailed += failed;
+        _unregister[popup] = () =>
+        {
+            popup.PageStarted -= started;
+            popup.PageCommitted -= committed;
+            popup.PageFailed -= failed;
         };
 
         if (overlay is { IsOpen: true, LastInterceptUrl: not null }) CloseInAppPopupSafely(popup);
@@ -79,7 +91,10 @@ internal sealed class CheckoutPopups(
 
     private void CloseInAppPopupSafely(IWebPopup? popup)
     {
+        if (popup is null) return;
+
         if (popup == _activePopup) _activePopup = null;
-        if (popup.Exists()) CheckoutReporter.Attempt("popup close", popup.Close);
+        if (_unregister.Remove(popup, out var unregister)) unregister();
+        if (popup.IsAlive) CheckoutReporter.Attempt("popup close", popup.Close);
     }
 }
