@@ -62,7 +62,7 @@ public static class CharacterRig
             _gunSkinHolders = [.. hands.Select(hand => hand.Guns)],
             _tattooHandMaterial = skin,
             _gloveHands = [.. hands.Select(hand => hand.Glove)],
-            _magazineSkinHolder = [.. hands.Select(hand => hand.Magazines)],
+            _magazineSkinHolder = [.. hands.SelectMany(hand => new[] { hand.Magazines, hand.EmptyChambers })],
             _bronzeMaterial = GunModels.Bronze,
             _goldMaterial = GunModels.Gold,
             _handAnimators = [.. hands.Select(hand => hand.Animator)],
@@ -105,7 +105,7 @@ public static class CharacterRig
         var guns = BuildGuns(grip, attack);
         BuildCylinder(grip, attack);
         BuildJoints(pose, forearm, grip, attack);
-        return new HandParts(guns, glove, attack._magazineHolder, HandPoses.Animate(pose));
+        return new HandParts(guns, glove, attack._magazineHolder, attack._emptyChambers, HandPoses.Animate(pose));
     }
 
     /// <summary>Its pin faces the player, so that the hammer falls forward from the cocked angle.</summary>
@@ -155,9 +155,11 @@ public static class CharacterRig
         attack._barrelTransform = axle.AddMesh("Cylinder", MagazineModels.Hub).Node;
         attack._magazineHolder = attack._barrelTransform.AddChild("Magazines");
         attack._barrelBulletsHolderParent = attack._barrelTransform.AddChild("Chambers");
+        attack._emptyChambers = attack._barrelTransform.AddChild("Empty chambers");
         foreach (var (slot, model) in MagazineModels.Standard.Slots.Index())
         {
             attack._magazineHolder.AddMesh("Magazine", model.Mesh, model.Materials).Node.Active = false;
+            attack._emptyChambers.AddMesh("Empty chamber", model.Mesh, model.Materials).Node.Active = false;
 
             // A chamber faces the player: that is the side its bullets are loaded from.
             attack._barrelBulletsHolderParent.AddChild("Chamber", CylinderLayout.BulletPosition(slot)).LocalEuler = FacingPlayer;
@@ -180,5 +182,5 @@ public static class CharacterRig
         grip.SetParent(attack._rightHand);
     }
 
-    private sealed record HandParts(Node Guns, MeshRenderer Glove, Node Magazines, Animator Animator);
+    private sealed record HandParts(Node Guns, MeshRenderer Glove, Node Magazines, Node EmptyChambers, Animator Animator);
 }

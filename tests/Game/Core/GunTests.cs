@@ -34,6 +34,28 @@ public sealed class GunTests
             game.Player.Hands[0]._revolverBarrelsHolder.AllInChildren<MeshRenderer>().DistinctBy(b => b.Node.Position.Y).Count());
     }
 
+    [Theory]
+    [InlineData(0, 0, 6)]
+    [InlineData(1, 0, 12)]
+    [InlineData(5, 0, 12)]
+    [InlineData(6, 0, 12)]
+    [InlineData(7, 0, 18)]
+    [InlineData(12, 0, 18)]
+    [InlineData(10, 4, 12)]
+    public void Every_chamber_of_an_open_layer_shows_one_sleeve_loaded_or_empty(int magazines, int more, int chambers)
+    {
+        using var game = Armed(out _, save => save.CurrentMagazineCount = magazines);
+        var hand = game.Player.Hands[0];
+        game.Player.AddMagazine(more, shouldSkinChange: false);
+        game.Run(1);
+
+        var (loaded, empty) = (Shown(hand._magazineHolder), Shown(hand._emptyChambers));
+        Assert.Equal(Enumerable.Range(0, hand.MagazineCount), loaded);
+        Assert.Equal(Enumerable.Range(hand.MagazineCount, chambers - hand.MagazineCount), empty);
+
+        static IEnumerable<int> Shown(Node sleeves) => sleeves.Children.Index().Where(s => s.Item.Active).Select(s => s.Index);
+    }
+
     [Fact]
     public void Past_eighteen_slots_the_layers_merge_and_the_surplus_is_loaded_again()
     {

@@ -59,6 +59,21 @@ public sealed class PickupTests
         Assert.Equal(99, block.CollectableCount);
     }
 
+    [Fact]
+    public void A_pedestal_sinks_with_each_hit_and_leaves_nothing_flat_on_the_track()
+    {
+        using var range = new ShootingRange();
+        var pedestal = range.Put<PedestalCollectable>(new PedestalData { PedestalIndex = 1 });
+        range.Fire(times: 6);
+        range.Game.Run(0.3);
+        Assert.True(pedestal._obstacleMesh.Active);
+        Assert.Equal(1 / 7f, pedestal._obstacleMesh.LocalScale.Y, precision: 4);
+
+        range.Fire();
+        range.Game.Run(0.3);
+        Assert.False(pedestal._obstacleMesh.Active);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(3)]

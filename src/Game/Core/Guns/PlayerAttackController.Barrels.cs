@@ -41,6 +41,13 @@ public sealed partial class PlayerAttackController
         barrel.TweenScale(1, BarrelGrowSeconds);
     }
 
+    /// <summary>An open layer shows all six chambers, so that a bullet in it sits in the cylinder, not on its rim.</summary>
+    private void ShowEmptyChambers(int topLayer)
+    {
+        foreach (var (slot, chamber) in _emptyChambers.Children.Index())
+            chamber.Active = slot >= _magazineCount && slot / ChambersPerLayer <= topLayer;
+    }
+
     private void SetColliderAndShootPos(float shootPos, float colliderPos)
     {
         _shootPosTransform.SetZ_Pos(shootPos, Space.Self);
@@ -52,6 +59,7 @@ public sealed partial class PlayerAttackController
         var topLayer = (_magazineCount - 1) / ChambersPerLayer;
         for (var layer = 0; layer < _currentRevolverBarrels.Count; layer++)
             _currentRevolverBarrels[layer].Active = layer <= topLayer;
+        ShowEmptyChambers(topLayer);
         if (!isChangedGun && topLayer == _layerAmount) return;
 
         for (var layer = 0; layer <= topLayer; layer++) DropIntoPlace(_currentRevolverBarrels[0], layer);

@@ -25,6 +25,9 @@ public sealed partial class PlayerAttackController : Component
     internal Template _revolverFakeBullet = null!;
     internal int _magazineCount = ChambersPerLayer;
     internal Node _magazineHolder = null!;
+
+    /// <summary>One sleeve for each slot, in slot order, where an open layer has a chamber that is not loaded yet.</summary>
+    internal Node _emptyChambers = null!;
     internal Node _revolverBarrelsHolder = null!;
     internal Node _gunCock = null!;
     internal Node _armature = null!;

@@ -30,7 +30,8 @@ public sealed class PedestalCollectable : Movementable, IBlastTarget
         var standing = Maths.InverseLerp(0, _pedestalHitStartAmount, _pedestalHitAmount);
         var groundedY = _type == Types.Collectable ? CollectableHeight : 0;
         Sounds.PlayGateSoundEffect();
-        _obstacleMesh.TweenScaleY(standing, SinkSeconds);
+        // With no height left the block would lie in the track's own plane and flicker through it, so it goes.
+        _obstacleMesh.TweenScaleY(standing, SinkSeconds).OnComplete(() => _obstacleMesh.Active = standing > 0);
         _collectObject.TweenLocalMoveY(float.Lerp(groundedY, _collectableDefLocalY, standing), SinkSeconds);
         if (_pedestalHitAmount > 0) return;
 

@@ -4,7 +4,7 @@ using TrigLoom.Game;
 
 namespace TrigLoom.Tools;
 
-/// <summary>The guns in the hand and on show, one to three hands, a shot in stages, and every skin.</summary>
+/// <summary>The guns in the hand and on show, cylinders of every size, one to three hands, a shot in stages, skins.</summary>
 internal sealed class HeroGallery : IGalleryArea
 {
     private const int Level = 4;
@@ -33,6 +33,12 @@ internal sealed class HeroGallery : IGalleryArea
                 (save.IsSkinEquipt, save.CurrentActiveGloveSkinIndex) = (true, model);
                 save.CurrentTattooSkinIndex = save.CurrentGunMagazineIndex = model + 1;
             });
+        }
+
+        for (var slots = PlayerAttackController.ChambersPerLayer; slots <= PlayerAttackController.SlotCount; slots++)
+        {
+            var magazines = slots - PlayerAttackController.ChambersPerLayer;
+            Play(studio, $"slots-{slots}", save => save.CurrentMagazineCount = magazines);
         }
 
         Sheet(studio, "pictures", 3 * GunCatalog.Guns.Count, columns: 3, (cell, i) => cell.AddIcon("Gun", (i % 3) switch
