@@ -122,12 +122,14 @@ public sealed class HttpTests : IDisposable
             client.NoDelay = true;
             while (connections.Count < replies.Length && ReadHead(stream))
             {
-                // In two pieces, the first ending inside the status.
+                // Noted before it goes, since the client may read the whole list as soon as the last reply is in.
                 var reply = "HTTP/1.1 " + replies[connections.Count];
+                connections.Add(connection);
+
+                // In two pieces, the first ending inside the status.
                 stream.Write(Encoding.UTF8.GetBytes(reply[..11]));
                 Thread.Sleep(20);
                 stream.Write(Encoding.UTF8.GetBytes(reply[11..]));
-                connections.Add(connection);
             }
         }
     }

@@ -267,6 +267,29 @@ public sealed class CheckoutTests
     }
 
     [Fact]
+    public void A_popup_window_that_went_away_by_itself_is_heard_until_its_page_fails()
+    {
+        var shop = Launch();
+        using var game = shop.Game;
+        var view = App.Service<IWebBrowser>().AttachView(Node.Create("Checkout"))!;
+        var routes = new CheckoutRoutes("https://shop.test/checkout-v3?code=1", new("", "", ["wallet.test"], [], [], []));
+        var sheet = new CheckoutSheet(view, routes, isV2: false);
+        var popups = new CheckoutPopups(
+            view, sheet, new CheckoutOverlay(view, sheet, routes, () => { }), routes, new("code", false), isV2: false);
+        var popup = new SlowlyClosingPopup { IsAlive = false };
+        popups.OnInAppPopupWindowOpened(popup);
+
+        popup.Commit("https://shop.test/help");
+        popup.Fail("-2");
+        popup.Fail("-6");
+        game.Step(2);
+
+        Assert.Equal((0, 0), (popup.Closes, popup.Listeners));
+        Assert.Equal(["popup"], shop.Reported("ombrix_ds_checkout_webview_page_committed", "frame"));
+        Assert.Equal(["-2"], shop.Reported("ombrix_ds_checkout_webview_load_error", "error_code"));
+    }
+
+    [Fact]
     public void A_page_without_an_address_opens_nothing_and_without_the_core_it_opens_in_the_browser()
     {
         using var game = TestGame.Create();
@@ -294,7 +317,7 @@ public sealed class CheckoutTests
         Assert.Empty(Scenes.FindAll<SimulatedWebView>());
     }
 
-    /// <summary>A phone's popup window, which stays up for a while after it has been asked to close.</summary>
+    /// <summary>A phone's popup window, which may stay up for a while after it has been asked to close, or go by itself.</summary>
     private sealed class SlowlyClosingPopup : IWebPopup
     {
         private readonly List<Action<string>> _started = [];
@@ -311,13 +334,18 @@ public sealed class CheckoutTests
 
         public int Listeners => _started.Count + _committed.Count + _failed.Count;
 
-        public bool IsAlive => true;
+        public bool IsAlive { get; init; } = true;
 
         public void Close() => Closes++;
 
         public void Start(string url)
         {
             foreach (var handler in _started.ToList()) handler(url);
+        }
+
+        public void Commit(string url)
+        {
+            foreach (var handler in _committed.ToList()) handler(url);
         }
 
         public void Fail(string resultCode)

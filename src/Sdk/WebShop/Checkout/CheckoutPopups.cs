@@ -7,7 +7,10 @@ namespace TrigLoom.Sdk;
 internal sealed class CheckoutPopups(
     IWebView view, CheckoutSheet sheet, CheckoutOverlay overlay, CheckoutRoutes routes, CheckoutReporter reporter, bool isV2)
 {
-    /// <summary>How to stop hearing each popup: a window asked to close may go on reporting until the phone takes it down.</summary>
+    /// <summary>
+    /// How to stop hearing each popup. A window asked to close may go on reporting until the phone takes it down, and one that
+    /// went by itself is heard until it is closed here.
+    /// </summary>
     private readonly Dictionary<IWebPopup, Action> _unregister = [];
 
     private IWebPopup? _activePopup;
@@ -22,13 +25,12 @@ internal sealed class CheckoutPopups(
         Action<string> started = url => Route(popup, url);
         Action<string> committed = url =>
         {
-            if (popup.IsAlive) reporter.PageCommitted("popup");
+            reporter.PageCommitted("popup");
             Route(popup, url);
         };
         Action<string?> failed = resultCode =>
         {
-            if (popup.IsAlive)
-                reporter.LoadError(int.TryParse(resultCode, CultureInfo.InvariantCulture, out var code) ? code : 0);
+            reporter.LoadError(int.TryParse(resultCode, CultureInfo.InvariantCulture, out var code) ? code : 0);
             CloseInAppPopupSafely(popup);
         };
         popup.PageStarted += started;
@@ -70,8 +72,6 @@ internal sealed class CheckoutPopups(
 
     private void Route(IWebPopup popup, string url)
     {
-        if (!popup.IsAlive) return;
-
         if (IsPaymentPromoted || (!TryRoutePaymentPopupToMainWebView(popup, url) && TryRoutePopupToOverlay(url)))
             CloseInAppPopupSafely(popup);
     }
