@@ -19,7 +19,7 @@ internal static class BenchCommand
             Description = "Measures one part alone, after the empty window: crowd, run, launches or soak.",
             HelpName = "PART",
         };
-        only.AcceptOnlyFromAmong(Parts);
+        only.TakesOneOf(Parts);
         var command = new Command("bench", "Measures frames, loads, start-up and memory: one name=value line a figure.")
         {
             launch, only,
