@@ -10,7 +10,7 @@ public static class CommandLines
 
     public static int Run(this RootCommand command, string[] arguments)
     {
-        var parsed = command.Parse(arguments);
+        var parsed = command.ParsePlainly(arguments);
         if (parsed.Errors is [.., var error]) return Refuse($"{error.Message} See --help.", BadUsage);
 
         try
@@ -21,6 +21,13 @@ public static class CommandLines
         {
             return Refuse(exception.Message, CannotStart);
         }
+    }
+
+    /// <summary>Parses as the library does, but says what a numeric option takes in plain words when its value is wrong.</summary>
+    public static ParseResult ParsePlainly(this RootCommand command, string[] arguments)
+    {
+        OptionValues.ReadPlainly(command);
+        return command.Parse(arguments);
     }
 
     private static int Refuse(string line, int exitCode)

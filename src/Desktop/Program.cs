@@ -10,7 +10,10 @@ namespace TrigLoom.Desktop;
 /// <summary>Plays the game in a window.</summary>
 internal static class Program
 {
-    private static int Main(string[] arguments)
+    private static int Main(string[] arguments) => Command().Run(arguments);
+
+    /// <summary>The game's command line, with what each option does.</summary>
+    internal static RootCommand Command()
     {
         var data = new Option<string>("--data") { Description = "The folder for saves, settings and the log.", HelpName = "DIR" };
         var scenario = new Option<string>("--scenario") { Description = "What the local service answers.", HelpName = "NAME" };
@@ -37,7 +40,7 @@ internal static class Program
             };
             Play(options, given.GetValue(devKeys));
         });
-        return command.Run(arguments);
+        return command;
     }
 
     private static void Play(HostOptions options, bool passesLetterKeys)
@@ -59,7 +62,7 @@ internal static class Program
         var text = given.Tokens[0].Value;
         if (Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https") return url;
 
-        given.AddError($"The service '{text}' is not an http or https address.");
+        given.AddError("--service takes an http or https address.");
         return null;
     }
 }

@@ -6,7 +6,10 @@ namespace TrigLoom.Tools;
 /// <summary>The developers' tools. One that finds a problem exits non-zero.</summary>
 internal static class Program
 {
-    private static int Main(string[] arguments) => new RootCommand("The tools of Trig Loom.")
+    private static int Main(string[] arguments) => Command().Run(arguments);
+
+    /// <summary>Every tool, each a subcommand.</summary>
+    internal static RootCommand Command() => new("The tools of Trig Loom.")
     {
         LevelsCommand.Create(),
         AutoplayCommand.Create(),
@@ -17,5 +20,5 @@ internal static class Program
         OfferArtCommand.Create(),
         OrdealCommand.Create(),
         SoundsCommand.Create(),
-    }.Run(arguments);
+    };
 }

@@ -16,10 +16,10 @@ internal static class BenchCommand
         };
         var only = new Option<string?>("--only")
         {
-            Description = "Measures one part alone, after the empty window: crowd, run, launches or soak.",
+            Description = "Measures one part alone, after the empty window: crowd, run (after the crowd), launches or soak.",
             HelpName = "PART",
         };
-        only.AcceptOnlyFromAmong(Parts);
+        only.TakesOneOf(Parts);
         var command = new Command("bench", "Measures frames, loads, start-up and memory: one name=value line a figure.")
         {
             launch, only,
@@ -41,14 +41,19 @@ internal static class BenchCommand
         using (var window = new GameWindow(isForPlayer: false))
         {
             BenchReport.Note("renderer", GameWindow.Renderer);
-            var floor = Timings.Of(window.ShowNothing).Median;
-            report.Add("empty_frame_ms", floor);
-            if (Measures("crowd")) CrowdBench.Run(window, report, floor);
-            if (Measures("run")) RunBench.Run(window, report, floor);
+            report.Add("empty_frame_ms", Timings.Of(window.ShowNothing).Median);
+            // The run's median is held to the crowd's of the same moment, so that both meet the same machine.
+            if (Measures("crowd") || Measures("run"))
+            {
+                var crowd = CrowdBench.Run(window, report);
+                if (Measures("run")) RunBench.Run(window, report, crowd);
+            }
+
             if (Measures("launches")) LaunchBench.Run(report);
         }
 
         if (Measures("soak")) SoakBench.Run(report);
+        report.Close();
         return report.IsWithinBudget ? 0 : 1;
 
         bool Measures(string part) => only is null || only == part;

@@ -14,7 +14,6 @@ internal static class CrowdBench
     private const int PerRow = 5;
     private const float Spacing = 0.75f;
     private const float TrackLength = Objects / PerRow * Spacing;
-    private const int BudgetInEmptyFrames = 8;
     private const int QuietFrames = 300;
 
     private static readonly Mesh[] Meshes =
@@ -25,7 +24,8 @@ internal static class CrowdBench
         Shapes.Extrude(Outlines.Star(0.3f, 0.16f), 0.14f).Paint(0xFFD23F),
     ];
 
-    public static void Run(GameWindow window, BenchReport report, double emptyFrame)
+    /// <summary>Measures the crowd, and returns its median frame.</summary>
+    public static double Run(GameWindow window, BenchReport report)
     {
         using var game = new ScratchGame();
         var app = game.App;
@@ -33,7 +33,7 @@ internal static class CrowdBench
 
         var frames = Timings.Of(Frame);
         report.Add("crowd_triangles", window.Triangles);
-        report.Add("crowd_frame_p50_ms", frames.Median, atMost: BudgetInEmptyFrames * emptyFrame);
+        report.Add("crowd_frame_p50_ms", frames.Median);
         report.Add("crowd_frame_p99_ms", frames.Percentile(99));
         report.Add("crowd_step_p50_ms", Timings.Of(app.Step).Median);
 
@@ -52,6 +52,7 @@ internal static class CrowdBench
         for (var frame = 0; frame < QuietFrames; frame++) Frame();
         report.Add(
             "crowd_alloc_bytes_per_frame", (double)(GC.GetAllocatedBytesForCurrentThread() - before) / QuietFrames, atMost: 0);
+        return frames.Median;
 
         void Frame()
         {

@@ -13,7 +13,7 @@ namespace TrigLoom.Tools;
 /// </summary>
 internal static class RunBench
 {
-    private const int BudgetInEmptyFrames = 8;
+    private const double BudgetInCrowdFrames = 1.5;
     private const double FrameBudgetMs = 16.7;
     private const double StepBudgetMs = 2;
     private const double AllocBudgetKb = 8;
@@ -21,7 +21,7 @@ internal static class RunBench
     private const double MemoryBudgetMb = 400;
     private const int LevelLoads = 5;
 
-    public static void Run(GameWindow window, BenchReport report, double emptyFrame)
+    public static void Run(GameWindow window, BenchReport report, double crowdFrame)
     {
         var level = BusiestLevel();
         BenchReport.Note("run_level", $"{level}");
@@ -44,7 +44,7 @@ internal static class RunBench
         driver.IsMeasuring = false;
         var (frames, steps) = (driver.Frames, driver.Steps);
 
-        report.Add("frame_p50_ms", frames.Median, atMost: BudgetInEmptyFrames * emptyFrame);
+        report.Add("frame_p50_ms", frames.Median, atMost: BudgetInCrowdFrames * crowdFrame);
         report.Add("frame_p99_ms", frames.Percentile(99), atMost: FrameBudgetMs);
         report.Add("step_p99_ms", steps.Percentile(99), atMost: StepBudgetMs);
         report.Add("frame_thread_cpu_ms", driver.Work.ThreadMsPerLap);

@@ -13,8 +13,8 @@ public sealed class LaunchTests(TestDisplay display) : IDisposable
 
     [Theory]
     [InlineData("--fly", "--fly")]
-    [InlineData("--seed many", "many")]
-    [InlineData("--service ftp://example.com", "not an http or https address")]
+    [InlineData("--seed many", "--seed takes a whole number.")]
+    [InlineData("--service ftp://example.com", "--service takes an http or https address.")]
     [InlineData("--scenario nonesuch", "nonesuch")]
     public void A_bad_option_is_refused_in_one_line(string options, string line) => AssertRefused(Play(options.Split(' ')), line);
 
