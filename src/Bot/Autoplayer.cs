@@ -63,8 +63,16 @@ public sealed class Autoplayer(AppDriver driver)
         {
             var hasBought = IsOnStartScreen && BuyCheapestUpgrade();
             var isClear = IsClearToStart;
-            if (hasBought) bought++;
-            else if (!isClear) _popups.Answer();
+            if (hasBought)
+            {
+                bought++;
+                _watchdog.Progressed(); // A long spree with a full purse is not a game that stands still.
+            }
+            else if (!isClear)
+            {
+                _popups.Answer();
+            }
+
             calm = isClear && !hasBought ? calm + GlanceSeconds : 0;
             Glance();
         }

@@ -144,13 +144,10 @@ public sealed record SettingsFile
 
     private SettingsFile Write(string path)
     {
-        var creation = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows()) creation.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
         var temporary = path + ".tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        OwnerOnly.CreateFolder(Path.GetDirectoryName(path)!);
         File.Delete(temporary);
-        using (var file = new FileStream(temporary, creation))
+        using (var file = OwnerOnly.Open(temporary, FileMode.CreateNew, FileAccess.Write))
         {
             JsonSerializer.Serialize(file, this, Format);
             file.Flush(flushToDisk: true);

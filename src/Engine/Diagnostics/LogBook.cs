@@ -79,7 +79,7 @@ public sealed class LogBook(AppOptions options) : IDisposable
         try
         {
             _file ??= new StreamWriter(
-                new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0), Lenient);
+                OwnerOnly.Open(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0), Lenient);
             _file.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {line}");
             _file.Flush();
             if (_file.BaseStream.Position < MaxFileBytes) return;

@@ -65,13 +65,13 @@ public static class DataFiles
     /// </summary>
     public static bool WriteBytes(string name, byte[] bytes) => Attempt("write", name, path =>
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        OwnerOnly.CreateFolder(Path.GetDirectoryName(path)!);
 
         // Named apart from the target, whose own name may already be as long as a name can be.
         var temporary = Path.Combine(Path.GetDirectoryName(path)!, $".writing-{Environment.CurrentManagedThreadId}.tmp");
         try
         {
-            using (var file = new FileStream(temporary, FileMode.Create))
+            using (var file = OwnerOnly.Open(temporary, FileMode.Create, FileAccess.Write))
             {
                 file.Write(bytes);
                 file.Flush(flushToDisk: App.Current.Options.UsesWallClock);

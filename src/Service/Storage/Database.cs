@@ -96,6 +96,7 @@ internal sealed class Database(string? file) : IDisposable
 
     private static SqliteConnection Connect(string? file)
     {
+        if (file is not null) CreateOwnerOnly(file);
         var settings = new SqliteConnectionStringBuilder { DataSource = file ?? ":memory:", Pooling = false, ForeignKeys = true };
         var connection = new SqliteConnection(settings.ToString());
         try
@@ -112,6 +113,23 @@ internal sealed class Database(string? file) : IDisposable
             connection.Dispose();
             throw;
         }
+    }
+
+    /// <summary>
+    /// It holds checkout codes, chat and cloud saves, so a new one is its owner's alone; SQLite gives its journals the mode of the
+    /// database. An empty file is an empty database.
+    /// </summary>
+    private static void CreateOwnerOnly(string file)
+    {
+        if (OperatingSystem.IsWindows() || File.Exists(file)) return;
+
+        var creation = new FileStreamOptions
+        {
+            Mode = FileMode.OpenOrCreate,
+            Access = FileAccess.Write,
+            UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+        };
+        new FileStream(file, creation).Dispose();
     }
 
     private SqliteCommand Command(FormattableString sql)

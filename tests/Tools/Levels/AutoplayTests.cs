@@ -79,6 +79,16 @@ public sealed class AutoplayTests
     }
 
     [Fact]
+    public void A_full_purse_spent_on_upgrades_is_not_taken_for_a_game_that_stands_still()
+    {
+        using var game = TestGame.AtLevel(4, save => save.Money = 5_000_000);
+
+        var bought = new Autoplayer(game).GetReady();
+
+        Assert.InRange(bought, 481, int.MaxValue); // More than 120 s of glances, a quarter of a second each.
+    }
+
+    [Fact]
     public void An_unknown_popup_is_left_by_a_button_that_costs_nothing()
     {
         using var game = TestGame.AtLevel(4);

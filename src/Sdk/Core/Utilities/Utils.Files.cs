@@ -58,7 +58,7 @@ public static partial class Utils
     public static void SaveImageToFile(string filename, byte[] imageData) => DataFiles.WriteBytes(filename, imageData);
 
     /// <summary>The folder of the offers' pictures, made if need be.</summary>
-    public static string GetSubdirectoryPath() => Directory.CreateDirectory(GetFullPath(ImageFolder)).FullName;
+    public static string GetSubdirectoryPath() => OwnerOnly.CreateFolder(GetFullPath(ImageFolder)).FullName;
 
     public static bool IsFileExistsInSubdirectory(string filename) => IsFileExists(InSubdirectory(filename));
 
