@@ -34,12 +34,17 @@ public sealed class LogBook(AppOptions options) : IDisposable
 
     public IReadOnlyList<Exception> FirstFaults => _firstFaults;
 
-    public void Write(LogLevel level, string text)
+    public void Write(LogLevel level, string text) => Write(level, text, toConsole: options.LogsToConsole);
+
+    /// <summary>Keeps a line in the file and leaves the console alone: another program's own words, not the game's.</summary>
+    public void Keep(LogLevel level, string text) => Write(level, text, toConsole: false);
+
+    private void Write(LogLevel level, string text, bool toConsole)
     {
         lock (_writing)
         {
             var line = $"{level}: {(text.Length > MaxLineLength ? text[..MaxLineLength] : text)}";
-            if (options.LogsToConsole) (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line);
+            if (toConsole) (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line);
             Append(line);
             Written?.Invoke(new LogLine(level, text));
         }

@@ -73,11 +73,11 @@ public sealed class SimulatedAddressOpener : IAddressOpener
             return;
         }
 
-        // The opener, and the program it starts, write to the game's log; it is read to the end so that neither blocks on it.
+        // The opener, and the program it starts, write to the log file alone; it is read to the end so that neither blocks on it.
         var log = App.Current.Log;
         void Pass(object sender, DataReceivedEventArgs line)
         {
-            if (!string.IsNullOrWhiteSpace(line.Data)) log.Write(LogLevel.Info, $"{opener}: {line.Data}");
+            if (!string.IsNullOrWhiteSpace(line.Data)) log.Keep(LogLevel.Info, $"{opener}: {line.Data}");
         }
 
         process.OutputDataReceived += Pass;

@@ -76,6 +76,34 @@ public sealed class AppTests
         Assert.InRange(new DirectoryInfo(app.Folder.Path).GetFiles().Sum(file => file.Length), 1, 1_100_000);
     }
 
+    [Fact]
+    public void A_kept_line_goes_to_the_log_file_and_stays_off_the_console()
+    {
+        using var folder = new TemporaryFolder();
+        var console = new StringWriter();
+        var (output, error) = (Console.Out, Console.Error);
+        using (var book = new LogBook(new AppOptions(folder.Path) { LogsToConsole = true }))
+        {
+            Console.SetOut(console);
+            Console.SetError(console);
+            try
+            {
+                book.Write(LogLevel.Warning, "the game's own line");
+                book.Keep(LogLevel.Warning, "another program's line");
+            }
+            finally
+            {
+                Console.SetOut(output);
+                Console.SetError(error);
+            }
+        }
+
+        var file = File.ReadAllText(Path.Combine(folder.Path, LogBook.FileName));
+        Assert.Equal((true, true), (file.Contains("the game's own line"), file.Contains("another program's line")));
+        var shown = console.ToString();
+        Assert.Equal((true, false), (shown.Contains("the game's own line"), shown.Contains("another program's line")));
+    }
+
     /// <summary>A second of frames with a tween, a routine that draws chance and an app-local count, frame by frame.</summary>
     private static string Play(Barrier? together)
     {
