@@ -249,11 +249,7 @@ public sealed class CheckoutTests
     {
         var shop = Launch();
         using var game = shop.Game;
-        var view = App.Service<IWebBrowser>().AttachView(Node.Create("Checkout"))!;
-        var routes = new CheckoutRoutes("https://shop.test/checkout-v3?code=1", new("", "", ["wallet.test"], [], [], []));
-        var sheet = new CheckoutSheet(view, routes, isV2: false);
-        var popups = new CheckoutPopups(
-            view, sheet, new CheckoutOverlay(view, sheet, routes, () => { }), routes, new("code", false), isV2: false);
+        var popups = PopupHandling();
         var popup = new SlowlyClosingPopup();
         popups.OnInAppPopupWindowOpened(popup);
 
@@ -271,11 +267,7 @@ public sealed class CheckoutTests
     {
         var shop = Launch();
         using var game = shop.Game;
-        var view = App.Service<IWebBrowser>().AttachView(Node.Create("Checkout"))!;
-        var routes = new CheckoutRoutes("https://shop.test/checkout-v3?code=1", new("", "", ["wallet.test"], [], [], []));
-        var sheet = new CheckoutSheet(view, routes, isV2: false);
-        var popups = new CheckoutPopups(
-            view, sheet, new CheckoutOverlay(view, sheet, routes, () => { }), routes, new("code", false), isV2: false);
+        var popups = PopupHandling();
         var popup = new SlowlyClosingPopup { IsAlive = false };
         popups.OnInAppPopupWindowOpened(popup);
 
@@ -315,6 +307,16 @@ public sealed class CheckoutTests
 
         Assert.Equal(["next"], shop.Calls);
         Assert.Empty(Scenes.FindAll<SimulatedWebView>());
+    }
+
+    /// <summary>The checkout's handling of popup windows alone, over a view of the running game.</summary>
+    private static CheckoutPopups PopupHandling()
+    {
+        var view = App.Service<IWebBrowser>().AttachView(Node.Create("Checkout"))!;
+        var routes = new CheckoutRoutes("https://shop.test/checkout-v3?code=1", new("", "", ["wallet.test"], [], [], []));
+        var sheet = new CheckoutSheet(view, routes, isV2: false);
+        return new CheckoutPopups(
+            view, sheet, new CheckoutOverlay(view, sheet, routes, () => { }), routes, new("code", false), isV2: false);
     }
 
     /// <summary>A phone's popup window, which may stay up for a while after it has been asked to close, or go by itself.</summary>
