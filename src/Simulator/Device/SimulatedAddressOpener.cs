@@ -74,10 +74,14 @@ public sealed class SimulatedAddressOpener : IAddressOpener
         }
 
         // The opener, and the program it starts, write to the log file alone; it is read to the end so that neither blocks on it.
-        var log = App.Current.Log;
+        // They may repeat the address, whose query can hold the player's ids or a token: the log gets it without its query.
+        var (log, queries) = (App.Current.Log, QueriesOf(uri, address));
         void Pass(object sender, DataReceivedEventArgs line)
         {
-            if (!string.IsNullOrWhiteSpace(line.Data)) log.Keep(LogLevel.Info, $"{opener}: {line.Data}");
+            if (string.IsNullOrWhiteSpace(line.Data)) return;
+
+            var text = queries.Aggregate(line.Data, (said, query) => said.Replace(query, "", StringComparison.Ordinal));
+            log.Keep(LogLevel.Info, $"{opener}: {text}");
         }
 
         process.OutputDataReceived += Pass;
@@ -85,6 +89,14 @@ public sealed class SimulatedAddressOpener : IAddressOpener
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         Routine.StartDetached(Watch(process, opener, uri.Scheme, address));
+    }
+
+    /// <summary>The query of the address as the opener was handed it and as it was given, the longer first.</summary>
+    private static string[] QueriesOf(Uri uri, string address)
+    {
+        var start = address.IndexOf('?', StringComparison.Ordinal);
+        string[] forms = [uri.Query, start < 0 ? "" : address[start..]];
+        return [.. forms.Where(query => query.Length > 1).Distinct().OrderByDescending(query => query.Length)];
     }
 
     // The process is not disposed of: that would close the pipes on which a browser that it started may still write.

@@ -223,8 +223,10 @@ public sealed class HudTests
             Assert.Equal(isShown, ShowsTheCardSoon(game, page));
         }
 
-        // What the opener says, that it has no such file here, goes to the log.
-        Assert.Equal(opener == "ls", game.Logged.Any(line => line.StartsWith("ls: ") && line.Contains("/terms.html")));
+        // What the opener says, that it has no such file here, goes to the log, but not the ids that the mail carries.
+        var said = game.Logged.Where(line => line.StartsWith("ls: ")).ToList();
+        Assert.Equal(opener == "ls", said.Any(line => line.Contains("/terms.html")) && said.Any(line => line.Contains("mailto:")));
+        Assert.DoesNotContain(said, line => line.Contains("subject=") || line.Contains("body="));
     }
 
     [Theory]
